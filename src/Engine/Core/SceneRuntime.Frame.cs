@@ -1,0 +1,103 @@
+namespace Engine.Core;
+
+public sealed partial class SceneRuntime
+{
+    private void CollectBehaviours()
+    {
+        frameBehaviours.Clear();
+        foreach (var o in AllObjects())
+        {
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components)
+                if (c is Behaviour b && b.IsActiveAndEnabled) frameBehaviours.Add(b);
+        }
+    }
+
+    /// <summary>Start and Update, then routines, then LateUpdate.</summary>
+    internal void RunUpdatePhase()
+    {
+        CollectBehaviours();
+        foreach (var b in frameBehaviours)
+            if (b.IsActiveAndEnabled && !b.HasStarted) Guard(b.RunStart, $"{b}.Start");
+        foreach (var b in frameBehaviours)
+            if (b.IsActiveAndEnabled && b.HasStarted) Guard(b.RunUpdate, $"{b}.Update");
+        TickRoutines(false);
+        foreach (var b in frameBehaviours)
+            if (b.IsActiveAndEnabled && b.HasStarted) Guard(b.RunLateUpdate, $"{b}.LateUpdate");
+    }
+
+    /// <summary>End-of-frame routines, deferred destroys, autosave, then a pending scene switch.</summary>
+    internal void RunEndOfFrame()
+    {
+        TickRoutines(true);
+        FlushDestroyed();
+        ctx.Prefs.SaveIfDue(ctx.Time.RealTimeSinceStartup);
+        if (pendingLoad != null)
+        {
+            var op = pendingLoad;
+            if (pendingLoadFrames > 0)
+            {
+                pendingLoadFrames--;
+                op.Progress = Math.Min(0.9f, op.Progress + 0.3f);
+            }
+            else
+            {
+                op.Progress = 0.9f;
+                if (op.AllowSceneActivation)
+                {
+                    pendingLoad = null;
+                    SwitchTo(op);
+                }
+            }
+        }
+    }
+
+    private void TickRoutines(bool endOfFrame)
+    {
+        int count = routines.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var r = routines[i];
+            if (!r.IsRunning) continue;
+            r.Tick(ctx.Time, endOfFrame);
+        }
+        if (endOfFrame)
+        {
+            foreach (var r in routines)
+                if (!r.IsRunning) r.Owner.ForgetRoutine(r);
+            routines.RemoveAll(r => !r.IsRunning);
+        }
+    }
+
+    private void FlushDestroyed()
+    {
+        while (pendingDestroy.Count > 0)
+        {
+            var batch = pendingDestroy.ToArray();
+            pendingDestroy.Clear();
+            foreach (var t in batch)
+            {
+                if (t is SceneObject o) Guard(o.DestroyImmediate, $"destroy of {o}");
+                else if (t is Component c) Guard(c.DestroyNow, $"destroy of {c}");
+            }
+        }
+    }
+
+    internal void BroadcastFocus(bool focus)
+    {
+        CollectBehaviours();
+        foreach (var b in frameBehaviours.ToArray()) Guard(() => b.RunFocus(focus), $"{b}.OnApplicationFocus");
+    }
+
+    internal void BroadcastPause(bool paused)
+    {
+        CollectBehaviours();
+        foreach (var b in frameBehaviours.ToArray()) Guard(() => b.RunPause(paused), $"{b}.OnApplicationPause");
+    }
+
+    internal void BroadcastQuit()
+    {
+        CollectBehaviours();
+        foreach (var b in frameBehaviours.ToArray()) Guard(() => b.RunQuit(), $"{b}.OnApplicationQuit");
+    }
+}

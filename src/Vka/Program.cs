@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using Engine.Core;
+using Engine.Rendering;
+using Vka.Shell;
+
+namespace Vka;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = WindowOptions.Parse(args, out string? error);
+        if (error != null)
+        {
+            Console.Error.WriteLine($"vka: {error}");
+            return 2;
+        }
+        WindowHost? host = null;
+        try
+        {
+            host = new WindowHost(options);
+            GameScenes.Register(host.Scenes);
+            host.Scenes.LoadSceneNow(SceneNames.MainMenu);
+            host.Run();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            string scene = host?.Scenes.ActiveScene.Name ?? "(none)";
+            DevLog.Error($"[Vka] fatal error, version {typeof(Program).Assembly.GetName().Version}, scene {scene}, {RuntimeInformation.OSDescription}: {e}");
+            return 1;
+        }
+        finally
+        {
+            host?.Dispose();
+        }
+    }
+}

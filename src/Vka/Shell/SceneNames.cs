@@ -1,0 +1,7 @@
+namespace Vka.Shell;
+
+/// <summary>Names of the game's scenes.</summary>
+public static class SceneNames
+{
+    public const string MainMenu = "MainMenu";
+}
