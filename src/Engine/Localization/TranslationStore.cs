@@ -42,6 +42,10 @@ public sealed class TranslationStore
     public bool TryGetTranslation(string key, out string translation) =>
         current.TryGetValue(key, out translation!);
 
+    /// <summary>The term keys of a language, for content checks; empty for an unknown code.</summary>
+    public IReadOnlyCollection<string> TermKeys(string code) =>
+        terms.TryGetValue(code, out var found) ? found.Keys : [];
+
     /// <summary>Switches to the language with this code and keeps the choice; false for an unknown code.</summary>
     public bool SetLanguage(string code)
     {
