@@ -8,12 +8,12 @@ public class Localizer : SceneTextLocalizer
 
     protected override void Start()
     {
-        if (FindText()) TranslateText();
+        if (FindText(true)) TranslateText();
     }
 
     protected override void OnEnable()
     {
-        if (FindText()) TranslateText();
+        if (FindText(false)) TranslateText();
     }
 
     protected override void Update()

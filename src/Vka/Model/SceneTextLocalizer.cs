@@ -32,11 +32,14 @@ public abstract class SceneTextLocalizer : Behaviour
         };
     }
 
-    /// <summary>Looks up the text element; without one the component stops, as a scene without it is built wrongly.</summary>
-    protected bool FindText()
+    /// <summary>
+    /// Looks up the text element. At start a missing element stops the component (the scene is
+    /// built wrongly); when enabled earlier, during building, the element may not be added yet.
+    /// </summary>
+    protected bool FindText(bool atStart)
     {
         textt = GetComponent<ITextElement>();
-        if (textt != null) return true;
+        if (textt != null || !atStart) return textt != null;
         DevLog.Error($"[Model] {GetType().Name} on '{Name}' has no text element");
         Enabled = false;
         return false;

@@ -9,9 +9,9 @@ public class specialLocalizer : SceneTextLocalizer
     /// <summary>The placeholder text that marks the element as still untranslated.</summary>
     public string JezeliTextToTlumacz = "";
 
-    protected override void Start() => FindText();
+    protected override void Start() => FindText(true);
 
-    protected override void OnEnable() => FindText();
+    protected override void OnEnable() => FindText(false);
 
     protected override void LateUpdate()
     {

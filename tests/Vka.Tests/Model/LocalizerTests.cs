@@ -82,4 +82,26 @@ public sealed class LocalizerTests : IDisposable
         host.Step();
         Assert.Equal("Bonjour", text.Text);
     }
+
+    [Fact]
+    public void TextElementAddedAfterTheLocalizerIsFoundAtStart()
+    {
+        var obj = new SceneObject("late");
+        var localizer = obj.AddComponent<Localizer>();
+        localizer.angielski = "Hello";
+        var text = obj.AddComponent<TextElement>();
+        host.Step();
+        Assert.Equal("Hello", text.Text);
+    }
+
+    [Fact]
+    public void LocalizerWithoutTextElementStopsWithAnError()
+    {
+        host.ExpectErrors = true;
+        using var log = DevLog.Capture();
+        var localizer = new SceneObject("bare").AddComponent<Localizer>();
+        host.Step();
+        Assert.False(localizer.Enabled);
+        Assert.Contains("[Model] Localizer on 'bare' has no text element", log.Errors.Select(e => e.Message));
+    }
 }
