@@ -1,3 +1,6 @@
+using Vka.Model;
+using static Vka.Store.RowValues;
+
 namespace Vka.Store;
 
 // The nine type dictionaries, filled from the content at a new game.
@@ -21,6 +24,17 @@ public static partial class QzSqlConstants
         public const int RESOLVE_DELAY_IDX = 5;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} TEXT NOT NULL UNIQUE, {SUCCESS_LVL} INTEGER NOT NULL, {IS_ALWAYS_SUCCESSFUL} INTEGER NOT NULL DEFAULT 0, {REQUIRES_IN_CASE_FILE} INTEGER NOT NULL DEFAULT 1, {REQUIRES_ARREST} INTEGER NOT NULL DEFAULT 0, {RESOLVE_WITH_DELAY} REAL NOT NULL DEFAULT -1, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzActionType actionType)
+        {
+            if (actionType is null) return Missing(TABLE, "action type", "record");
+            return new object[]
+            {
+                Text(actionType.id), actionType.successLevel, Flag(actionType.isAlwaysSuccessful),
+                Flag(actionType.requiresInCaseFile), Flag(actionType.requiresArrest), (double)actionType.delayTimeToResolve,
+            };
+        }
     }
 
     public static partial class EVENT_TYPE
@@ -37,6 +51,13 @@ public static partial class QzSqlConstants
         public const int DURATION_IDX = 3;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({CODE} TEXT NOT NULL UNIQUE, {MIN_SUSPECTS} INTEGER NOT NULL DEFAULT 0,{EXPERIENCE} INTEGER NOT NULL DEFAULT 0,{DURATION} INTEGER NOT NULL DEFAULT 0,PRIMARY KEY({CODE}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; the action counts go to their link table.</summary>
+        public static object[]? MapRow(MQzEventType eventType)
+        {
+            if (eventType is null) return Missing(TABLE, "event type", "record");
+            return new object[] { Text(eventType.id), eventType.requiredPeopleCount, eventType.experience, eventType.duration };
+        }
     }
 
     public static partial class RESOLUTION_TYPE
@@ -47,6 +68,13 @@ public static partial class QzSqlConstants
         public const int CODE_IDX = 0;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS  {TABLE}({CODE} TEXT NOT NULL UNIQUE, PRIMARY KEY({CODE}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzIncidentType resolutionType)
+        {
+            if (resolutionType is null) return Missing(TABLE, "incident type", "record");
+            return new object[] { Text(resolutionType.id) };
+        }
     }
 
     public static partial class LOCATION_TYPE
@@ -59,6 +87,13 @@ public static partial class QzSqlConstants
         public const int ACTION_TYPE_IDX = 1;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} TEXT NOT NULL UNIQUE, {ACTION_TYPE} TEXT, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; no action type gives the empty text.</summary>
+        public static object[]? MapRow(MQzLocationType location)
+        {
+            if (location is null) return Missing(TABLE, "location type", "record");
+            return new object[] { Text(location.code), Text(location.actionType?.id) };
+        }
     }
 
     public static partial class MEMBER_POSITION
@@ -75,6 +110,13 @@ public static partial class QzSqlConstants
         public const int NEXT_LEVEL_IDX = 3;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({CODE} TEXT NOT NULL UNIQUE, {DANGER_LVL} INT NOT NULL, {KNOWLEDGE_LVL} INT NOT NULL, {NEXT_LVL} TEXT NOT NULL, PRIMARY KEY({CODE}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzMemberPositionType memberPosition)
+        {
+            if (memberPosition is null) return Missing(TABLE, "member position", "record");
+            return new object[] { Text(memberPosition.code), memberPosition.dangerLvl, memberPosition.knowledgeLvl, Text(memberPosition.nextLvl) };
+        }
     }
 
     public static partial class TEMPLATE_TYPE
@@ -91,6 +133,13 @@ public static partial class QzSqlConstants
         public const int SUCCESSFUL_IDX = 3;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} TEXT NOT NULL UNIQUE, {ACTION_ID} TEXT NOT NULL, {EVENT_ID} TEXT NOT NULL, {SUCCESSFUL} INTEGER NOT NULL, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; a missing action or event type gives the empty text.</summary>
+        public static object[]? MapRow(MQzTemplateType type)
+        {
+            if (type is null) return Missing(TABLE, "template type", "record");
+            return new object[] { Text(type.id), Text(type.actionType?.id), Text(type.eventType?.id), Flag(type.isSuccessful) };
+        }
     }
 
     public static partial class TEMPLATE
@@ -105,6 +154,14 @@ public static partial class QzSqlConstants
         public const int BODY_IDX = 2;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {TYPE} TEXT NOT NULL, {TEXT} TEXT NOT NULL, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; null (logged) when the template has no type.</summary>
+        public static object[]? MapRow(MQzTemplate template)
+        {
+            if (template is null) return Missing(TABLE, "template", "record");
+            if (template.type is null) return Missing(TABLE, $"template {template.id}", "template type");
+            return new object[] { template.id, Text(template.type.id), Text(template.description) };
+        }
     }
 
     public static partial class EVENT_GENERATION
@@ -119,6 +176,16 @@ public static partial class QzSqlConstants
         public const int ORGANISATION_IDX = 2;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {TYPE} TEXT NOT NULL, {ORGANISATION} INTEGER NOT NULL, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzEventGenerationType eventGenerationType)
+        {
+            if (eventGenerationType is null) return Missing(TABLE, "generation rule", "record");
+            return new object[]
+            {
+                eventGenerationType.id, MQzEventGenerationType.ToAPI(eventGenerationType.type), eventGenerationType.organisation,
+            };
+        }
     }
 
     public static partial class PROGRESS_TREE
@@ -141,5 +208,16 @@ public static partial class QzSqlConstants
         public const int LEVEL_IDX = 6;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} TEXT NOT NULL UNIQUE, {NAME} TEXT NOT NULL, {DESC} TEXT NOT NULL, {COST} INTEGER NOT NULL DEFAULT 0, {REQUIRES} TEXT NOT NULL, {ENABLED} INTEGER NOT NULL DEFAULT 0, {LEVEL} INTEGER NOT NULL DEFAULT 0, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzProgress progress)
+        {
+            if (progress is null) return Missing(TABLE, "upgrade", "record");
+            return new object[]
+            {
+                Text(progress.id), Text(progress.name), Text(progress.desc), progress.cost,
+                Text(progress.requires), Flag(progress.enabled), progress.level,
+            };
+        }
     }
 }

@@ -1,3 +1,6 @@
+using Engine.Core;
+using static Vka.Store.RowValues;
+
 namespace Vka.Store;
 
 // Link tables: the event log per suspect, the places and suspects of events, the actions an
@@ -16,6 +19,10 @@ public static partial class QzSqlConstants
         public const int CREATED_AT_IDX = 2;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({EVENT_ID} INTEGER NOT NULL, {SUSPECT_ID} INTEGER NOT NULL, {CREATED_AT} INTEGER NOT NULL, PRIMARY KEY({EVENT_ID},{SUSPECT_ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order, stamped with the current UTC time in whole seconds.</summary>
+        public static object[] MapRow(long eventId, long suspectId) =>
+            new object[] { eventId, suspectId, new DateTimeOffset(WallClock.UtcNow.Ticks, TimeSpan.Zero).ToUnixTimeSeconds() };
     }
 
     public static partial class EVENT_TO_LOCATION_PERSON
@@ -34,6 +41,10 @@ public static partial class QzSqlConstants
         public const int LOCATION_NUMBER_IDX = 4;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({EVENT_ID} INTEGER NOT NULL, {LOCATION_ID} INTEGER NOT NULL, {SUSPECT_ID} INTEGER NOT NULL, {ROLE_TOKEN} TEXT NOT NULL, {LOCATION_NUMBER} INTEGER NOT NULL, PRIMARY KEY({EVENT_ID},{LOCATION_ID},{SUSPECT_ID},{LOCATION_NUMBER}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[] MapRow(long eventId, long locationId, long suspectId, string roleToken, int locationNumber) =>
+            new object[] { eventId, locationId, suspectId, Text(roleToken), locationNumber };
     }
 
     public static partial class EVENT_ACTION_CONFIG
@@ -48,6 +59,10 @@ public static partial class QzSqlConstants
         public const int MIN_ACTION_CNT_IDX = 2;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({EVENT_CODE} TEXT NOT NULL, {ACTION_CODE} TEXT NOT NULL, {MIN_ACITON_CNT} INTEGER NOT NULL DEFAULT 0, PRIMARY KEY({EVENT_CODE},{ACTION_CODE}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[] MapRow(string eventCode, string actionCode, int count) =>
+            new object[] { Text(eventCode), Text(actionCode), count };
     }
 
     public static partial class COUNTRY_ACTION_CONF
@@ -66,5 +81,9 @@ public static partial class QzSqlConstants
         public const int ACTL_CNT_IDX = 3;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({COUNTRY_CODE} TEXT NOT NULL, {ACTION_CODE} TEXT NOT NULL, {INIT_COUNT} INTEGER NOT NULL, {ACTL_COUNT} INTEGER NOT NULL DEFAULT -1000000, PRIMARY KEY({COUNTRY_CODE},{ACTION_CODE}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[] MapRow(string countryCode, string actionCode, int initCnt, int actCnt) =>
+            new object[] { Text(countryCode), Text(actionCode), initCnt, actCnt };
     }
 }

@@ -1,3 +1,6 @@
+using Vka.Model;
+using static Vka.Store.RowValues;
+
 namespace Vka.Store;
 
 // Persons of interest and the actions blocked on them.
@@ -68,6 +71,31 @@ public static partial class QzSqlConstants
         public const int PROFILE_IDX = 29;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {NAME} TEXT NOT NULL, {SURNAME} TEXT NOT NULL, {GENDER} TEXT NOT NULL DEFAULT \"M\", {COUNTRY_CODE} TEXT NOT NULL, {IMAGE_PATH} TEXT NOT NULL, {INIT_ROLE_ID} TEXT NOT NULL, {LAST_ROLE_ID} TEXT NOT NULL, {REAL_ROLE_ID} TEXT NOT NULL, {EXPERIENCE} INTEGER NOT NULL DEFAULT 0, {INIT_LOCATION_ID} INTEGER NOT NULL, {LAST_LOCATION_ID} INTEGER NOT NULL, {REAL_LOCATION_ID} INTEGER NOT NULL, {IS_NOTED} INTEGER NOT NULL DEFAULT 0, {HAS_BEEN_EMPRISONED} INTEGER NOT NULL DEFAULT 0, {IS_IWC} INTEGER NOT NULL DEFAULT 0, {HAS_OFFENSES} INTEGER NOT NULL DEFAULT 0, {DESCRIPTION} TEXT NOT NULL, {CELL_ID} INTEGER NOT NULL DEFAULT 0, {IS_ACTIVE} INTEGER NOT NULL DEFAULT 0, {IS_DEAD} INTEGER NOT NULL DEFAULT 0, {IS_ARRESTED} INTEGER NOT NULL DEFAULT 0, {IS_LOCKED} INTEGER NOT NULL DEFAULT 0, {IS_TAPPED} INTEGER NOT NULL DEFAULT 0, {MOTIVATION} REAL NOT NULL DEFAULT 0, {ANGER} REAL NOT NULL DEFAULT 0, {FEAR} REAL NOT NULL DEFAULT 0, {BRAINWASH} REAL NOT NULL DEFAULT 0, {IS_ANALYSED} INTEGER NOT NULL DEFAULT 0, {PROFILE} TEXT NOT NULL, PRIMARY KEY({ID}));";
+
+        /// <summary>
+        /// The values of one row, in COLUMN_LIST order: the initial role and location are the known ones.
+        /// Null (logged) when the person lacks a country, a role or a location.
+        /// </summary>
+        public static object[]? MapRow(MQzPersonOfInterest person)
+        {
+            if (person is null) return Missing(TABLE, "person", "record");
+            string who = $"person {person.id}";
+            if (person.citizenshipCountry is null) return Missing(TABLE, who, "citizenship country");
+            if (person.knownRole is null) return Missing(TABLE, who, "known role");
+            if (person.realRole is null) return Missing(TABLE, who, "real role");
+            if (person.lastKnownLocation is null) return Missing(TABLE, who, "last known location");
+            if (person.actualLastLocation is null) return Missing(TABLE, who, "actual location");
+            return new object[]
+            {
+                person.id, Text(person.personName), Text(person.surname), Text(person.gender), Text(person.citizenshipCountry.code),
+                Text(person.imagePath), Text(person.knownRole.code), Text(person.knownRole.code), Text(person.realRole.code),
+                person.experience, person.lastKnownLocation.id, person.lastKnownLocation.id, person.actualLastLocation.id,
+                Flag(person.isNotedByPolice), Flag(person.hasBeenEmprisoned), Flag(person.isIWC), Flag(person.hasOffenses),
+                Text(person.description), person.cellId, Flag(person.isActive), Flag(person.isDead), Flag(person.isArrested),
+                Flag(person.isLocked), Flag(person.isTapped), (double)person.motivation, (double)person.anger,
+                (double)person.fear, (double)person.brainwash, Flag(person.isAnalysed), person.EncodeProfile(),
+            };
+        }
     }
 
     public static partial class PERSON_TO_ACTION
@@ -85,5 +113,9 @@ public static partial class QzSqlConstants
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({SUSPECT_ID} INTEGER NOT NULL, {ACTION_TYPE} TEXT NOT NULL, {IS_TEMPORARY} INTEGER NOT NULL DEFAULT 0 );";
         public const string ACTION_IDX = "person_to_action_action_idx";
         public const string CREATE_ACTION_INDEX = $"CREATE INDEX {ACTION_IDX} ON {TABLE} ({ACTION_TYPE});";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[] MapRow(long personId, string actionType, bool temporary) =>
+            new object[] { personId, Text(actionType), Flag(temporary) };
     }
 }

@@ -1,3 +1,6 @@
+using Vka.Model;
+using static Vka.Store.RowValues;
+
 namespace Vka.Store;
 
 // Events, internal messages and the incident tree.
@@ -27,6 +30,18 @@ public static partial class QzSqlConstants
         public const int IS_ACTIVE_IDX = 8;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {NAME} TEXT NOT NULL, {SHORT_DESCRIPTION} TEXT NOT NULL, {DESCRIPTION} TEXT NOT NULL, {EVENT_TYPE} TEXT NOT NULL, {PRIORITY} INTEGER NOT NULL, {EXPERIENCE} INTEGER NOT NULL DEFAULT 0, {ALL_KILLED} INTEGER NOT NULL DEFAULT 0, {IS_ACTIVE} INTEGER NOT NULL DEFAULT 0, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; null (logged) when the event has no type.</summary>
+        public static object[]? MapRow(MQzEvent e)
+        {
+            if (e is null) return Missing(TABLE, "event", "record");
+            if (e.type is null) return Missing(TABLE, $"event {e.id}", "event type");
+            return new object[]
+            {
+                e.id, Text(e.shortName), Text(e.shortDescription), Text(e.description), Text(e.type.id),
+                e.priority, e.experience, Flag(e.allKilled), Flag(e.isActive),
+            };
+        }
     }
 
     public static partial class MESSAGE
@@ -41,6 +56,13 @@ public static partial class QzSqlConstants
         public const int BODY_IDX = 2;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {TITLE} TEXT NOT NULL, {BODY} TEXT NOT NULL, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzMessage message)
+        {
+            if (message is null) return Missing(TABLE, "message", "record");
+            return new object[] { message.id, Text(message.title), Text(message.text) };
+        }
     }
 
     public static partial class INCIDENT
@@ -68,5 +90,17 @@ public static partial class QzSqlConstants
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {BOUND_EVENT_ID} INTEGER, {BOUND_MESSAGE_ID} INTEGER, {PARENT_ID} INTEGER NOT NULL DEFAULT -1, {DELAY} INTEGER NOT NULL, {TYPE} TEXT, {DURATION} INTEGER, {ELSE_PARENT_ID} INTEGER, PRIMARY KEY({ID}));";
         public const string INDEX = "parent_id_incident_idx";
         public const string CREATE_PARENT_IDX = $"CREATE INDEX {INDEX} ON {TABLE}({PARENT_ID});";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; null (logged) when the incident has no type.</summary>
+        public static object[]? MapRow(MQzIncident incident)
+        {
+            if (incident is null) return Missing(TABLE, "incident", "record");
+            if (incident.type is null) return Missing(TABLE, $"incident {incident.id}", "incident type");
+            return new object[]
+            {
+                incident.id, incident.parentId, incident.boundEventId, incident.startTime, incident.boundMessageId,
+                Text(incident.type.id), incident.duration, incident.elseParentId,
+            };
+        }
     }
 }

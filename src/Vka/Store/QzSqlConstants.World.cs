@@ -1,3 +1,6 @@
+using Vka.Model;
+using static Vka.Store.RowValues;
+
 namespace Vka.Store;
 
 // Countries, city maps, locations, agency resources, the game state, groups and the pools.
@@ -39,6 +42,17 @@ public static partial class QzSqlConstants
 
         /// <summary>The column qualified with the table name.</summary>
         public static string c(string col) => TABLE + "." + col;
+
+        /// <summary>The values of one row, in COLUMN_LIST order; both reputation columns start equal.</summary>
+        public static object[]? MapRow(MQzCountry country)
+        {
+            if (country is null) return Missing(TABLE, "country", "record");
+            return new object[]
+            {
+                Text(country.code), Text(country.name), country.mapId, country.capitalMapId, country.reputation, country.reputation,
+                country.dangerLevel, country.incidents, country.fatalities, country.injuries, Flag(country.inVKA), Flag(country.isActive),
+            };
+        }
     }
 
     public static partial class CITY
@@ -61,6 +75,13 @@ public static partial class QzSqlConstants
         public const int MAX_LAT_IDX = 6;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {NAME} TEXT NOT NULL, {MAP_PATH} TEXT NOT NULL, {MIN_LON} INTEGER NOT NULL DEFAULT 0, {MAX_LON} INTEGER NOT NULL DEFAULT 0, {MIN_LAT} INTEGER NOT NULL DEFAULT 0, {MAX_LAT} INTEGER NOT NULL DEFAULT 0, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; the bounds are reals.</summary>
+        public static object[]? MapRow(MQzCity city)
+        {
+            if (city is null) return Missing(TABLE, "city", "record");
+            return new object[] { city.mapId, Text(city.name), Text(city.mapPath), city.minLon, city.maxLon, city.minLat, city.maxLat };
+        }
     }
 
     public static partial class LOCATION
@@ -91,6 +112,19 @@ public static partial class QzSqlConstants
 
         /// <summary>The column qualified with the table name.</summary>
         public static string c(string col) => TABLE + "." + col;
+
+        /// <summary>The values of one row, in COLUMN_LIST order; null (logged) without a country or a type.</summary>
+        public static object[]? MapRow(MQzLocation location)
+        {
+            if (location is null) return Missing(TABLE, "location", "record");
+            if (location.country is null) return Missing(TABLE, $"location {location.id}", "country");
+            if (location.type is null) return Missing(TABLE, $"location {location.id}", "location type");
+            return new object[]
+            {
+                location.id, Text(location.country.code), Text(location.city), location.lon, location.lat,
+                Text(location.airportName), location.mapId, Text(location.type.code),
+            };
+        }
     }
 
     public static partial class AGENCY_RESOURCE
@@ -109,6 +143,16 @@ public static partial class QzSqlConstants
         public const int DESCRIPTION_IDX = 4;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE, {NAME} TEXT NOT NULL, {AVAILABLE} INTEGER NOT NULL DEFAULT 0, {ACTIVE} INTEGER NOT NULL DEFAULT 1, {DESCRIPTION} TEXT NOT NULL, PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzAgencyResource resource)
+        {
+            if (resource is null) return Missing(TABLE, "agency resource", "record");
+            return new object[]
+            {
+                resource.resourceId, Text(resource.name), Flag(resource.available), Flag(resource.active), Text(resource.description),
+            };
+        }
     }
 
     public static partial class GAME_STATE
@@ -136,6 +180,17 @@ public static partial class QzSqlConstants
         public const int DONE_SCENARIOS_IDX = 8;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE,{EXPERIENCE} INTEGER NOT NULL,{TOTAL_EXPERIENCE} INTEGER NOT NULL,{TUTORIAL_DONE} INTEGER NOT NULL,{ATTACKS_PREVENTED} INTEGER NOT NULL,{ATTACKS_NOT_PREVENTED} INTEGER NOT NULL,{FINISHED_GROUPS} INTEGER NOT NULL,{LEVEL} INTEGER NOT NULL,{DONE_SCENARIOS} TEXT NOT NULL,PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; a new row's total experience is its experience.</summary>
+        public static object[]? MapRow(MQzGameState gamestate)
+        {
+            if (gamestate is null) return Missing(TABLE, "game state", "record");
+            return new object[]
+            {
+                gamestate.id, gamestate.experience, gamestate.experience, Flag(gamestate.tutorialDone), gamestate.attacksPrevented,
+                gamestate.attacksNotPrevented, gamestate.groupsFinished, gamestate.level, Text(gamestate.doneScenarios),
+            };
+        }
     }
 
     public static partial class GROUP
@@ -149,6 +204,13 @@ public static partial class QzSqlConstants
         public const int NAME_IDX = 1;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE,{NAME} TEXT NOT NULL,PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzGroup group)
+        {
+            if (group is null) return Missing(TABLE, "group", "record");
+            return new object[] { group.id, Text(group.name) };
+        }
     }
 
     public static partial class KEYWORD
@@ -164,6 +226,13 @@ public static partial class QzSqlConstants
         public const int COUNT_IDX = 2;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE,{KEY} TEXT NOT NULL,{COUNT} INTEGER NOT NULL,PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order.</summary>
+        public static object[]? MapRow(MQzKeyword keyword)
+        {
+            if (keyword is null) return Missing(TABLE, "keyword", "record");
+            return new object[] { keyword.id, Text(keyword.key), keyword.count };
+        }
     }
 
     public static partial class NAME
@@ -183,6 +252,13 @@ public static partial class QzSqlConstants
         public const int SECONDNAME_IDX = 4;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE,{GENDER} INTEGER NOT NULL,{COUNTRY} TEXT NOT NULL,{FIRSTNAME} TEXT NOT NULL,{SECONDNAME} TEXT NOT NULL,PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; the gender as its number.</summary>
+        public static object[]? MapRow(MQzName name)
+        {
+            if (name is null) return Missing(TABLE, "name", "record");
+            return new object[] { name.id, (int)name.gender, Text(name.countryCode), Text(name.firstName), Text(name.secondName) };
+        }
     }
 
     public static partial class PORTRAIT
@@ -200,5 +276,12 @@ public static partial class QzSqlConstants
         public const int ETHNICITY_IDX = 3;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({ID} INTEGER NOT NULL UNIQUE,{AGE} INTEGER NOT NULL,{GENDER} INTEGER NOT NULL,{ETHNICITY} INTEGER NOT NULL,PRIMARY KEY({ID}));";
+
+        /// <summary>The values of one row, in COLUMN_LIST order; gender and ethnicity as their numbers.</summary>
+        public static object[]? MapRow(MQzPortrait portrait)
+        {
+            if (portrait is null) return Missing(TABLE, "portrait", "record");
+            return new object[] { portrait.id, portrait.age, (int)portrait.gender, (int)portrait.ethnicity };
+        }
     }
 }

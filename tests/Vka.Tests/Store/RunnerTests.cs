@@ -1,10 +1,11 @@
 using System.Globalization;
 using Engine.Core;
 using Vka.Store;
+using Vka.Tests.Shared;
 
 namespace Vka.Tests.Store;
 
-public class RunnerTests
+public class RunnerTests : LogGuard
 {
     private const string Table = "runner_test";
 
@@ -138,6 +139,7 @@ public class RunnerTests
     [Fact]
     public void AFailedQueryReturnsTheRowsReadSoFar()
     {
+        ExpectErrors = true;
         using var db = NewStore();
         db.Store.BulkInsert(id => Row(id), new long[] { 1, 2, 3, 4 });
         using var log = DevLog.Capture();
@@ -200,6 +202,7 @@ public class RunnerTests
     [Fact]
     public void ANameOutsideTheDataFolderIsRefusedWithoutTouchingTheDisk()
     {
+        ExpectErrors = true;
         string root = Path.Combine(Path.GetTempPath(), "vka-store-" + Guid.NewGuid().ToString("N"));
         try
         {

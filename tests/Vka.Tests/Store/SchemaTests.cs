@@ -1,9 +1,10 @@
 using System.Reflection;
 using Vka.Store;
+using Vka.Tests.Shared;
 
 namespace Vka.Tests.Store;
 
-public class SchemaTests
+public class SchemaTests : LogGuard
 {
     // class, table, column list, drop, create, query column list (null when the class has none)
     public static TheoryData<string, string, string, string, string, string?> Tables => new()
