@@ -42,9 +42,6 @@ public sealed partial class QzDataStoreHelper : Component
         this.db = new SqliteConnection(builder.ToString());
     }
 
-    /// <summary>Full path of the database file (empty when the name was refused).</summary>
-    public string FilePath => badName == null ? db.DataSource : "";
-
     private void OpenIfNeeded()
     {
         if (db.State == ConnectionState.Open) return;

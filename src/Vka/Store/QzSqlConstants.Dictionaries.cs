@@ -6,7 +6,7 @@ namespace Vka.Store;
 // The nine type dictionaries, filled from the content at a new game.
 public static partial class QzSqlConstants
 {
-    public static partial class ACTION_TYPE
+    public static class ACTION_TYPE
     {
         public const string TABLE = "action_type_dict";
         public const string ID = "action_type_id";
@@ -37,7 +37,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class EVENT_TYPE
+    public static class EVENT_TYPE
     {
         public const string TABLE = "event_type_dict";
         public const string CODE = "event_type_id";
@@ -60,7 +60,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class RESOLUTION_TYPE
+    public static class RESOLUTION_TYPE
     {
         public const string TABLE = "incident_type_dict";
         public const string CODE = "event_resolution_type_id";
@@ -77,7 +77,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class LOCATION_TYPE
+    public static class LOCATION_TYPE
     {
         public const string TABLE = "location_type_dict";
         public const string ID = "location_type_id";
@@ -96,7 +96,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class MEMBER_POSITION
+    public static class MEMBER_POSITION
     {
         public const string TABLE = "member_position_dict";
         public const string CODE = "member_position_id";
@@ -119,7 +119,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class TEMPLATE_TYPE
+    public static class TEMPLATE_TYPE
     {
         public const string TABLE = "template_type_dict";
         public const string ID = "template_type_id";
@@ -142,7 +142,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class TEMPLATE
+    public static class TEMPLATE
     {
         public const string TABLE = "template_dict";
         public const string ID = "template_id";
@@ -164,7 +164,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class EVENT_GENERATION
+    public static class EVENT_GENERATION
     {
         public const string TABLE = "event_generation_dict";
         public const string ID = "event_generation_id";
@@ -188,7 +188,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class PROGRESS_TREE
+    public static class PROGRESS_TREE
     {
         public const string TABLE = "progress_tree_dict";
         public const string ID = "progress_id";

@@ -7,7 +7,7 @@ namespace Vka.Store;
 // event type asks for and the action resources held per country.
 public static partial class QzSqlConstants
 {
-    public static partial class EVENT_TO_PERSON
+    public static class EVENT_TO_PERSON
     {
         public const string TABLE = "event_to_person_log_data";
         public const string EVENT_ID = "event_id";
@@ -25,7 +25,7 @@ public static partial class QzSqlConstants
             new object[] { eventId, suspectId, new DateTimeOffset(WallClock.UtcNow.Ticks, TimeSpan.Zero).ToUnixTimeSeconds() };
     }
 
-    public static partial class EVENT_TO_LOCATION_PERSON
+    public static class EVENT_TO_LOCATION_PERSON
     {
         public const string TABLE = "event_to_location_person_data";
         public const string EVENT_ID = "event_id";
@@ -47,7 +47,7 @@ public static partial class QzSqlConstants
             new object[] { eventId, locationId, suspectId, Text(roleToken), locationNumber };
     }
 
-    public static partial class EVENT_ACTION_CONFIG
+    public static class EVENT_ACTION_CONFIG
     {
         public const string TABLE = "event_to_action_conf";
         public const string EVENT_CODE = "event_code";
@@ -65,7 +65,7 @@ public static partial class QzSqlConstants
             new object[] { Text(eventCode), Text(actionCode), count };
     }
 
-    public static partial class COUNTRY_ACTION_CONF
+    public static class COUNTRY_ACTION_CONF
     {
         public const string TABLE = "country_to_action_conf";
         public const string COUNTRY_CODE = "country_code";

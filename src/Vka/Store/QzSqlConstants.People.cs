@@ -6,7 +6,7 @@ namespace Vka.Store;
 // Persons of interest and the actions blocked on them.
 public static partial class QzSqlConstants
 {
-    public static partial class PERSON_OF_INTEREST
+    public static class PERSON_OF_INTEREST
     {
         public const string TABLE = "person_of_interest_data";
         public const string ID = "id";
@@ -98,7 +98,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class PERSON_TO_ACTION
+    public static class PERSON_TO_ACTION
     {
         public const string TABLE = "person_to_action_conf";
         public const string SUSPECT_ID = "suspect_id";

@@ -6,7 +6,7 @@ namespace Vka.Store;
 // Events, internal messages and the incident tree.
 public static partial class QzSqlConstants
 {
-    public static partial class EVENT
+    public static class EVENT
     {
         public const string TABLE = "event_data";
         public const string ID = "event_id";
@@ -44,7 +44,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class MESSAGE
+    public static class MESSAGE
     {
         public const string TABLE = "message_data";
         public const string ID = "message_id";
@@ -65,7 +65,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class INCIDENT
+    public static class INCIDENT
     {
         public const string TABLE = "incident_conf";
         public const string ID = "incident_id";

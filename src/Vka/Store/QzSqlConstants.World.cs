@@ -6,7 +6,7 @@ namespace Vka.Store;
 // Countries, city maps, locations, agency resources, the game state, groups and the pools.
 public static partial class QzSqlConstants
 {
-    public static partial class COUNTRY
+    public static class COUNTRY
     {
         public const string TABLE = "country_dict";
         public const string CODE = "code";
@@ -55,7 +55,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class CITY
+    public static class CITY
     {
         public const string TABLE = "city_dict";
         public const string ID = "map_id";
@@ -84,7 +84,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class LOCATION
+    public static class LOCATION
     {
         public const string TABLE = "location_dict";
         public const string ID = "location_id";
@@ -127,7 +127,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class AGENCY_RESOURCE
+    public static class AGENCY_RESOURCE
     {
         public const string TABLE = "agency_resources_dict";
         public const string ID = "agency_resources_id";
@@ -155,7 +155,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class GAME_STATE
+    public static class GAME_STATE
     {
         public const string TABLE = "game_state";
         public const string ID = "id";
@@ -193,7 +193,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class GROUP
+    public static class GROUP
     {
         public const string TABLE = "groups";
         public const string ID = "id";
@@ -213,7 +213,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class KEYWORD
+    public static class KEYWORD
     {
         public const string TABLE = "keywords";
         public const string ID = "id";
@@ -235,7 +235,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class NAME
+    public static class NAME
     {
         public const string TABLE = "names";
         public const string ID = "id";
@@ -261,7 +261,7 @@ public static partial class QzSqlConstants
         }
     }
 
-    public static partial class PORTRAIT
+    public static class PORTRAIT
     {
         public const string TABLE = "portraits";
         public const string ID = "id";
