@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vka.Model.Import;
 
 // The incident timeline, the name pool and the portrait attributes.
@@ -14,13 +16,14 @@ internal sealed class SingleEventJSONModel
     public long lasts;
     public long eventId;
     public string type = "";
-    public string title = "";
-    public string description = "";
+    // Read and ignored, whatever they hold: title, description, country, count.
+    public JsonElement title;
+    public JsonElement description;
     public long messageId;
     public long parentId;
     public long elseParentId;
-    public string country = "";
-    public int count;
+    public JsonElement country;
+    public JsonElement count;
 }
 
 internal sealed class NameListJSONModel

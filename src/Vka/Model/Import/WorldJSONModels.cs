@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vka.Model.Import;
 
 // Countries, places, persons, events, templates, city maps, keywords and groups of the main
@@ -64,8 +66,9 @@ internal sealed class SuspectJSONModel
 internal sealed class EventJSONModel
 {
     public long id;
-    public long startEvent;
-    public long stopEvent;
+    // Read and ignored, whatever they hold.
+    public JsonElement startEvent;
+    public JsonElement stopEvent;
     public int priority;
     public int experience;
     public int allkilled;
@@ -73,8 +76,8 @@ internal sealed class EventJSONModel
     public string shortDescription = "";
     public string name = "";
     public string type = "";
-    public string message = "";
-    public string messageTitle = "";
+    public JsonElement message;
+    public JsonElement messageTitle;
     public List<EventLocationsJSONModel> locations = new();
 }
 
