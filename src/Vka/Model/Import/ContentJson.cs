@@ -35,16 +35,36 @@ internal static class ContentJson
         catch (JsonException e)
         {
             var (record, field) = SplitPath(e.Path);
-            string problem = e.Message;
-            int cut = problem.IndexOf(" Path:", StringComparison.Ordinal);
-            if (cut > 0) problem = problem[..cut];
-            throw new ContentImportException(path, record, field, $"{problem} (line {(e.LineNumber ?? 0) + 1})", e);
+            throw new ContentImportException(path, record, field, $"{Describe(e.Message)} (line {(e.LineNumber ?? 0) + 1})", e);
         }
         if (document == null && required)
         {
             throw new ContentImportException(path, "", "", "the file holds no JSON object");
         }
         return document;
+    }
+
+    // The serializer's message without its type names and position suffix.
+    private static string Describe(string message)
+    {
+        const string Converted = "could not be converted to ";
+        int cut = message.IndexOf(" Path:", StringComparison.Ordinal);
+        if (cut > 0) message = message[..cut];
+        if (message.Contains("doesn't allow setting null values", StringComparison.Ordinal)) return "null is not a valid value here";
+        int at = message.IndexOf(Converted, StringComparison.Ordinal);
+        if (at < 0) return message;
+        string type = message[(at + Converted.Length)..].TrimEnd('.');
+        string expected = type switch
+        {
+            "System.Int32" => "a whole number in the 32-bit range",
+            "System.Int64" => "a whole number in the 64-bit range",
+            "System.Single" or "System.Double" => "a number",
+            "System.Boolean" => "true or false",
+            "System.String" => "a text",
+            _ when type.StartsWith("System.Collections.Generic.List", StringComparison.Ordinal) => "a list",
+            _ => "an object",
+        };
+        return $"the value is not {expected}";
     }
 
     // "$.people[3].homeland" gives ("people[3]", "homeland").
