@@ -15,33 +15,30 @@ internal static class ContentJson
         PropertyNameCaseInsensitive = false,
     };
 
-    /// <summary>
-    /// The document at a resource path. A missing resource, or a text that holds no object, is
-    /// null when optional and an error when required; a text that is not valid for the shape is
-    /// always an error.
-    /// </summary>
-    public static T? Read<T>(string path, bool required) where T : class
+    /// <summary>The document at a resource path; a missing file or a text without an object is an error.</summary>
+    public static T Required<T>(string path) where T : class =>
+        Read<T>(path, required: true) ?? throw new ContentImportException(path, "", "", "the file holds no JSON object");
+
+    /// <summary>The document at a resource path, or null when the file is missing or holds no object.</summary>
+    public static T? Optional<T>(string path) where T : class => Read<T>(path, required: false);
+
+    // A text that is not valid for the shape is an error either way.
+    private static T? Read<T>(string path, bool required) where T : class
     {
         var asset = Resources.Load<TextAsset>(path);
         if (asset == null)
         {
             return required ? throw new ContentImportException(path, "", "", "the file is missing") : null;
         }
-        T? document;
         try
         {
-            document = JsonSerializer.Deserialize<T>(asset.Text, Options);
+            return JsonSerializer.Deserialize<T>(asset.Text, Options);
         }
         catch (JsonException e)
         {
             var (record, field) = SplitPath(e.Path);
             throw new ContentImportException(path, record, field, $"{Describe(e.Message)} (line {(e.LineNumber ?? 0) + 1})", e);
         }
-        if (document == null && required)
-        {
-            throw new ContentImportException(path, "", "", "the file holds no JSON object");
-        }
-        return document;
     }
 
     // The serializer's message without its type names and position suffix.

@@ -25,6 +25,21 @@ internal readonly struct ImportScope(string file)
         }
     }
 
+    /// <summary>
+    /// Converts each entry of a keyed list (given the entry and its record name) and adds it
+    /// under its key, which must not be there yet.
+    /// </summary>
+    public void ReadKeyed<E, K, V>(List<E> entries, string list, string keyName, Func<E, K> key,
+        OrderedDictionary<K, V> map, Func<E, string, V> convert) where E : class where K : notnull
+    {
+        foreach (var (i, e) in Entries(entries, list))
+        {
+            K k = key(e);
+            string record = Entry(list, i, keyName, k);
+            AddUnique(map, k, convert(e, record), record, keyName, list);
+        }
+    }
+
     /// <summary>Adds under a key that the map must not hold yet.</summary>
     public void AddUnique<K, V>(OrderedDictionary<K, V> map, K key, V value, string record, string field, string list)
         where K : notnull

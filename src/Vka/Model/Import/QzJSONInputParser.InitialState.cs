@@ -11,7 +11,7 @@ public static partial class QzJSONInputParser
     /// </summary>
     public static void ReadInitDataIntoLists(string filePath, List<MQzPersonOfInterest> suspects, List<MQzCountry> countries)
     {
-        var doc = ContentJson.Read<MainJSONModel>(filePath, required: false);
+        var doc = ContentJson.Optional<MainJSONModel>(filePath);
         if (doc == null) return;
         CheckInitialState(doc, new ImportScope(filePath));
         foreach (var entry in doc.gameState.caseFile)

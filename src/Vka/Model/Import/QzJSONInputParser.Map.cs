@@ -63,10 +63,10 @@ public static partial class QzJSONInputParser
     internal static MQzMemberPositionType Map(MemberPositionJSONModel e) =>
         new(e.code, e.dangerLvl, e.knowledgeLvl, e.nextLvl);
 
-    internal static MQzPersonOfInterest Map(SuspectJSONModel e, MQzLocation place,
-        OrderedDictionary<string, MQzMemberPositionType> roles, MQzCountry homeland) =>
+    internal static MQzPersonOfInterest Map(SuspectJSONModel e, MQzLocation place, MQzCountry homeland,
+        MQzMemberPositionType knownRole, MQzMemberPositionType realRole) =>
         new(e.id, e.name, e.surname, e.gender, homeland, e.imagePath, e.description, place, place,
-            roles[e.known_role], roles[e.real_role], e.isNotedByPolice, e.hasBeenEmprisoned, e.isIWC, e.hasOffenses,
+            knownRole, realRole, e.isNotedByPolice, e.hasBeenEmprisoned, e.isIWC, e.hasOffenses,
             e.cellId, e.experience, false, e.tapped, e.motivation, e.anger, e.fear, e.brainwash,
             encodedProfile: null, isAnalysed: false, isActive: false);
 

@@ -25,64 +25,38 @@ public static partial class QzJSONInputParser
         OrderedDictionary<long, MQzGameState> gameState, OrderedDictionary<long, MQzKeyword> keywords,
         OrderedDictionary<long, MQzGroup> groups)
     {
-        var doc = ContentJson.Read<MainJSONModel>(filePath, required: true)!;
+        var doc = ContentJson.Required<MainJSONModel>(filePath);
         var scope = new ImportScope(filePath);
 
-        foreach (var (i, e) in scope.Entries(doc.messages, "messages"))
-            scope.AddUnique(messages, e.id, Map(e), ImportScope.Entry("messages", i, "id", e.id), "id", "messages");
-        foreach (var (i, e) in scope.Entries(doc.eventResolutionTypes, "eventResolutionTypes"))
-            scope.AddUnique(eventResolutionTypes, e.code, Map(e),
-                ImportScope.Entry("eventResolutionTypes", i, "code", e.code), "code", "eventResolutionTypes");
-        foreach (var (i, e) in scope.Entries(doc.actionTypes, "actionTypes"))
-            scope.AddUnique(actions, e.code, Map(e), ImportScope.Entry("actionTypes", i, "code", e.code), "code", "actionTypes");
-        foreach (var (i, e) in scope.Entries(doc.locationTypes, "locationTypes"))
-            scope.AddUnique(locationTypes, e.code, Map(e, actions.GetValueOrDefault(e.actionTypeCode)),
-                ImportScope.Entry("locationTypes", i, "code", e.code), "code", "locationTypes");
-        foreach (var (i, e) in scope.Entries(doc.eventGenerationTypes, "eventGenerationTypes"))
-            scope.AddUnique(eventGenerationTypes, e.id, Map(e),
-                ImportScope.Entry("eventGenerationTypes", i, "id", e.id), "id", "eventGenerationTypes");
-        foreach (var (i, e) in scope.Entries(doc.agencyResources, "agencyResources"))
-            scope.AddUnique(agencyResources, e.id, Map(e), ImportScope.Entry("agencyResources", i, "id", e.id), "id", "agencyResources");
-        foreach (var (i, e) in scope.Entries(doc.progressTree, "progressTree"))
-            scope.AddUnique(progressTree, e.id, Map(e), ImportScope.Entry("progressTree", i, "id", e.id), "id", "progressTree");
+        scope.ReadKeyed(doc.messages, "messages", "id", e => e.id, messages, (e, _) => Map(e));
+        scope.ReadKeyed(doc.eventResolutionTypes, "eventResolutionTypes", "code", e => e.code, eventResolutionTypes,
+            (e, _) => Map(e));
+        scope.ReadKeyed(doc.actionTypes, "actionTypes", "code", e => e.code, actions, (e, _) => Map(e));
+        scope.ReadKeyed(doc.locationTypes, "locationTypes", "code", e => e.code, locationTypes,
+            (e, _) => Map(e, actions.GetValueOrDefault(e.actionTypeCode)));
+        scope.ReadKeyed(doc.eventGenerationTypes, "eventGenerationTypes", "id", e => e.id, eventGenerationTypes,
+            (e, _) => Map(e));
+        scope.ReadKeyed(doc.agencyResources, "agencyResources", "id", e => e.id, agencyResources, (e, _) => Map(e));
+        scope.ReadKeyed(doc.progressTree, "progressTree", "id", e => e.id, progressTree, (e, _) => Map(e));
         scope.AddUnique(gameState, 1L, Map(doc.gameState), "gameState", "", "gameState");
-        foreach (var (i, e) in scope.Entries(doc.eventTypes, "eventTypes"))
-        {
-            string record = ImportScope.Entry("eventTypes", i, "code", e.code);
-            scope.AddUnique(eventTypes, e.code, Map(e, actions, scope, record), record, "code", "eventTypes");
-        }
-        foreach (var (i, e) in scope.Entries(doc.countries, "countries"))
-        {
-            string record = ImportScope.Entry("countries", i, "code", e.code);
-            scope.AddUnique(countries, e.code, Map(e, actions, scope, record), record, "code", "countries");
-        }
-        foreach (var (i, e) in scope.Entries(doc.locations, "locations"))
-        {
-            string record = ImportScope.Entry("locations", i, "id", e.id);
-            var country = scope.Require(countries, e.country, record, "country", "countries");
-            var type = scope.Require(locationTypes, e.locationType, record, "locationType", "locationTypes");
-            scope.AddUnique(locations, e.id, Map(e, country, type), record, "id", "locations");
-        }
-        foreach (var (i, e) in scope.Entries(doc.suspectRoles, "suspectRoles"))
-            scope.AddUnique(members, e.code, Map(e), ImportScope.Entry("suspectRoles", i, "code", e.code), "code", "suspectRoles");
-        foreach (var (i, e) in scope.Entries(doc.people, "people"))
-        {
-            string record = ImportScope.Entry("people", i, "id", e.id);
-            var place = scope.Require(locations, e.lastKnownLocation, record, "lastKnownLocation", "locations");
-            var homeland = scope.Require(countries, e.homeland, record, "homeland", "countries");
-            scope.Require(members, e.known_role, record, "known_role", "suspectRoles");
-            scope.Require(members, e.real_role, record, "real_role", "suspectRoles");
-            scope.AddUnique(suspects, e.id, Map(e, place, members, homeland), record, "id", "people");
-        }
-        foreach (var (i, e) in scope.Entries(doc.events, "events"))
-        {
-            string record = ImportScope.Entry("events", i, "id", e.id);
-            var type = scope.Require(eventTypes, e.type, record, "type", "eventTypes");
-            scope.AddUnique(events, e.id, Map(e, locations, suspects, type, scope, record), record, "id", "events");
-        }
-        foreach (var (i, e) in scope.Entries(doc.templateTypes, "templateTypes"))
-            scope.AddUnique(templateTypes, e.id, Map(e, actions.GetValueOrDefault(e.actionType), eventTypes.GetValueOrDefault(e.eventType)),
-                ImportScope.Entry("templateTypes", i, "id", e.id), "id", "templateTypes");
+        scope.ReadKeyed(doc.eventTypes, "eventTypes", "code", e => e.code, eventTypes,
+            (e, record) => Map(e, actions, scope, record));
+        scope.ReadKeyed(doc.countries, "countries", "code", e => e.code, countries,
+            (e, record) => Map(e, actions, scope, record));
+        scope.ReadKeyed(doc.locations, "locations", "id", e => e.id, locations, (e, record) => Map(e,
+            scope.Require(countries, e.country, record, "country", "countries"),
+            scope.Require(locationTypes, e.locationType, record, "locationType", "locationTypes")));
+        scope.ReadKeyed(doc.suspectRoles, "suspectRoles", "code", e => e.code, members, (e, _) => Map(e));
+        scope.ReadKeyed(doc.people, "people", "id", e => e.id, suspects, (e, record) => Map(e,
+            scope.Require(locations, e.lastKnownLocation, record, "lastKnownLocation", "locations"),
+            scope.Require(countries, e.homeland, record, "homeland", "countries"),
+            scope.Require(members, e.known_role, record, "known_role", "suspectRoles"),
+            scope.Require(members, e.real_role, record, "real_role", "suspectRoles")));
+        scope.ReadKeyed(doc.events, "events", "id", e => e.id, events, (e, record) =>
+            Map(e, locations, suspects, scope.Require(eventTypes, e.type, record, "type", "eventTypes"), scope, record));
+        scope.ReadKeyed(doc.templateTypes, "templateTypes", "id", e => e.id, templateTypes,
+            (e, _) => Map(e, actions.GetValueOrDefault(e.actionType), eventTypes.GetValueOrDefault(e.eventType)));
+        // Templates and city maps are plain lists, but an id used twice would be refused when stored.
         var templateIds = new HashSet<long>();
         foreach (var (i, e) in scope.Entries(doc.templates, "templates"))
         {
@@ -96,10 +70,8 @@ public static partial class QzJSONInputParser
             scope.CheckUnique(cityIds, e.mapId, ImportScope.Entry("cities", i, "mapId", e.mapId), "mapId", "cities");
             cities.Add(Map(e));
         }
-        foreach (var (i, e) in scope.Entries(doc.keywords, "keywords"))
-            scope.AddUnique(keywords, e.id, Map(e), ImportScope.Entry("keywords", i, "id", e.id), "id", "keywords");
-        foreach (var (i, e) in scope.Entries(doc.groups, "groups"))
-            scope.AddUnique(groups, e.id, Map(e), ImportScope.Entry("groups", i, "id", e.id), "id", "groups");
+        scope.ReadKeyed(doc.keywords, "keywords", "id", e => e.id, keywords, (e, _) => Map(e));
+        scope.ReadKeyed(doc.groups, "groups", "id", e => e.id, groups, (e, _) => Map(e));
 
         CheckInitialState(doc, scope);
     }

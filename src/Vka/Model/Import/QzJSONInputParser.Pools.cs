@@ -22,10 +22,8 @@ public static partial class QzJSONInputParser
     /// <summary>Adds the name pool to the map, keyed by id.</summary>
     public static void ReadNamesIntoObjects(string filePath, OrderedDictionary<long, MQzName> names)
     {
-        var doc = ContentJson.Read<NameListJSONModel>(filePath, required: true)!;
-        var scope = new ImportScope(filePath);
-        foreach (var (i, e) in scope.Entries(doc.names, "names"))
-            scope.AddUnique(names, e.id, Map(e), ImportScope.Entry("names", i, "id", e.id), "id", "names");
+        var doc = ContentJson.Required<NameListJSONModel>(filePath);
+        new ImportScope(filePath).ReadKeyed(doc.names, "names", "id", e => e.id, names, (e, _) => Map(e));
     }
 
     /// <summary>Appends the portrait attributes to the list in file order.</summary>
@@ -39,10 +37,8 @@ public static partial class QzJSONInputParser
     /// <summary>Adds the portrait attributes to the map, keyed by index.</summary>
     public static void ReadPortraitsIntoObjects(string filePath, OrderedDictionary<long, MQzPortrait> portraits)
     {
-        var doc = ContentJson.Read<PortraitListJSONModel>(filePath, required: true)!;
-        var scope = new ImportScope(filePath);
-        foreach (var (i, e) in scope.Entries(doc.portraits, "portraits"))
-            scope.AddUnique(portraits, e.index, Map(e), ImportScope.Entry("portraits", i, "index", e.index), "index", "portraits");
+        var doc = ContentJson.Required<PortraitListJSONModel>(filePath);
+        new ImportScope(filePath).ReadKeyed(doc.portraits, "portraits", "index", e => e.index, portraits, (e, _) => Map(e));
     }
 
     /// <summary>"male" exactly gives a man's name.</summary>

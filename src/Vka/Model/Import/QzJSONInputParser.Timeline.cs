@@ -15,7 +15,7 @@ public static partial class QzJSONInputParser
     public static void ReadDataIntoEvents(string filePath, List<MQzIncident> events,
         IReadOnlyDictionary<string, MQzIncidentType> incidents)
     {
-        var doc = ContentJson.Read<MainJSONEventModel>(filePath, required: false);
+        var doc = ContentJson.Optional<MainJSONEventModel>(filePath);
         if (doc == null) return;
         var scope = new ImportScope(filePath);
         var read = new List<MQzIncident>(doc.timeline.Count);
