@@ -142,7 +142,7 @@ public sealed class ContentImportTests : LogGuard
     }
 
     [Fact]
-    public void AnEventMergesRepeatedPlacesAndPersonsAndKeepsEveryRoleToken()
+    public void AnEventMergesRepeatedPlacesAndPersonsAndOnlyExactKeysCount()
     {
         var c = FixtureContent.Read("Edge/merging_and_flags", "Absent/timeline");
         var e = c.Event(1);
@@ -154,6 +154,7 @@ public sealed class ContentImportTests : LogGuard
         Assert.True(e.allKilled);
         Assert.False(c.Event(2).allKilled);
         Assert.Empty(c.Event(2).locationsInvolved.Keys);
+        Assert.Equal(1, c.Event(2).priority);
         Assert.False(c.Progress.Single(p => p.id == "hacking").enabled);
         Assert.False(c.Country("PL").inVKA);
     }
