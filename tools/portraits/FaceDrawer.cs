@@ -36,8 +36,7 @@ public sealed partial class FaceDrawer
         DrawClothingFront();
         DrawEars();
         if (s.HairStyle == HairStyle.Bun) DrawBun();
-        c.Fill(HeadOutline(), s.Skin);
-        c.Stroke(HeadOutline(), 4, skinLine, closed: true);
+        DrawHead();
         DrawEarrings();
         DrawAgeLines();
         DrawEyes();
@@ -47,6 +46,17 @@ public sealed partial class FaceDrawer
         DrawMouth();
         DrawFrontHair();
         DrawGlasses();
+    }
+
+    private void DrawHead()
+    {
+        // Shade towards the right edge and under the cheekbones, lit from the upper left.
+        var outline = HeadOutline();
+        c.Fill(outline, s.Skin.Darken(0.1));
+        var lit = Shapes.Scale(outline, head, 0.93f, 0.97f).Select(p => p + new Vector2(-7, -3)).ToList();
+        c.Fill(Shapes.Scale(outline, head, 0.97f, 0.99f).Select(p => p + new Vector2(-3, -1)).ToList(), s.Skin.Darken(0.05));
+        c.Fill(lit, s.Skin);
+        c.Stroke(outline, 4, skinLine, closed: true);
     }
 
     /// <summary>A point of the head outline at angle a (radians, y down; 0 is the right side).</summary>
