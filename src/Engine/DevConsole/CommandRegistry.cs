@@ -27,8 +27,8 @@ public sealed class CommandRegistry
     /// <summary>Every command, by name.</summary>
     public IEnumerable<ConsoleCommand> Commands => commands.Values.OrderBy(c => c.Name, StringComparer.Ordinal);
 
-    /// <summary>Raised with each message a run produces (echo, results, errors).</summary>
-    public event Action<string>? Output;
+    /// <summary>Raised with the outcome of each run that has something to say.</summary>
+    public event Action<CommandResult>? Output;
 
     /// <summary>Offers every [Command] method of the registrar's class (and its bases). Returns how many were taken.</summary>
     public int Register(object registrar)
@@ -66,7 +66,7 @@ public sealed class CommandRegistry
     public CommandResult Execute(string line)
     {
         var result = Run(line);
-        if (result.Message.Length > 0) Output?.Invoke(result.Message);
+        if (result.Message.Length > 0) Output?.Invoke(result);
         return result;
     }
 

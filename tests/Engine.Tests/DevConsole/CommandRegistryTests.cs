@@ -123,7 +123,7 @@ public class CommandRegistryTests
         var r = new Registrar();
         registry.Register(r);
         string? output = null;
-        registry.Output += m => output = m;
+        registry.Output += r => output = r.Message;
 
         var result = registry.Execute(line);
 
