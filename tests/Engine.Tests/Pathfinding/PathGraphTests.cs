@@ -8,10 +8,8 @@ public class PathGraphTests
 {
     private static Vector3 P(float x, float y) => new(x, y, 0);
 
-    /// <summary>
-    /// A square a(0,0) b(10,0) c(10,10) d(0,10): a->b->c one-way, c<->d, d->a one-way,
-    /// and a cheap long detour a->e(5,-20)->b.
-    /// </summary>
+    // A square a(0,0) b(10,0) c(10,10) d(0,10): a to b to c one-way, c and d both ways, d to a one-way,
+    // and a cheap long detour a to e(5,-20) to b.
     private static (PointGraph G, PointNode[] N) Square()
     {
         var g = new PointGraph();
