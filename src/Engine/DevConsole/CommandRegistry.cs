@@ -4,9 +4,6 @@ using Engine.Core;
 
 namespace Engine.DevConsole;
 
-/// <summary>The outcome of running one typed line.</summary>
-public readonly record struct CommandResult(bool Ok, string Message);
-
 /// <summary>
 /// The commands of one host in one flat namespace. Names are kept in lower case; the first
 /// registration of a name wins and later ones are ignored with a warning. Running a line never
@@ -41,7 +38,13 @@ public sealed class CommandRegistry
             string name = method.Name.ToLowerInvariant();
             if (!ArgumentParser.AreSupported(method))
                 throw new ArgumentException($"command {registrar.GetType().Name}.{method.Name} has a parameter type the console cannot parse (int, long, float, string, bool)");
-            if (commands.TryGetValue(name, out var existing))
+            if (commands.TryGetValue(name, out var existing) && existing.Owner is Component gone && !Component.IsAlive(gone))
+            {
+                // Its object was destroyed without withdrawing: the name is free again.
+                Unregister(gone);
+                existing = null;
+            }
+            if (existing != null)
             {
                 if (!ReferenceEquals(existing.Owner, registrar) || existing.Method != method)
                     DevLog.Warning($"[Console] command '{name}' of {registrar.GetType().Name} ignored: already registered by {existing.Owner.GetType().Name}");

@@ -3,9 +3,6 @@ using Engine.Input;
 
 namespace Engine.DevConsole;
 
-/// <summary>One line of the console's output.</summary>
-public readonly record struct ConsoleLine(string Text, LogLevel Level);
-
 /// <summary>
 /// The developer console overlay: the backquote key opens and closes it; it shows the developer
 /// log and command results in a scrolling pane above an input line with history (Up, Down),

@@ -5,8 +5,3 @@ namespace Engine.MenuKit;
 /// <param name="Subtitle">The second line, or null for none.</param>
 public sealed record LevelDefinition(int Number, string Name, string SceneToLoad, string Picture = "", string? Subtitle = null, bool Locked = false);
 
-/// <summary>A component of a level-select entry template that shows one level.</summary>
-public interface ILevelSelectEntry
-{
-    void SetLevel(LevelDefinition level);
-}

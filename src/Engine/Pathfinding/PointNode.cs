@@ -28,5 +28,3 @@ public sealed class PointNode
     public override string ToString() => $"node {Index} at {Position}";
 }
 
-/// <summary>A one-way connection to another node, with its cost.</summary>
-public readonly record struct Connection(PointNode To, uint Cost);

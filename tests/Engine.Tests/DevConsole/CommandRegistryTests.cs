@@ -172,6 +172,30 @@ public class CommandRegistryTests
         Assert.Equal("t s:string - first", registry.Execute("help T").Message);
     }
 
+    private sealed class Forgetful : Behaviour
+    {
+        public int Runs;
+        [Command] public void Ping() => Runs++;
+    }
+
+    [Fact]
+    public void ANameHeldByADestroyedObjectGoesToTheNextRegistrar()
+    {
+        using var host = new HeadlessHost();
+        var registry = DeveloperConsole.Registry;
+        var old = new SceneObject("old").AddComponent<Forgetful>();
+        registry.Register(old);
+        old.SceneObject.DestroyImmediate();
+        var fresh = new SceneObject("new").AddComponent<Forgetful>();
+        using var log = DevLog.Capture();
+
+        registry.Register(fresh);
+        registry.Execute("ping");
+
+        Assert.Empty(log.Warnings);
+        Assert.Equal((0, 1), (old.Runs, fresh.Runs));
+    }
+
     private sealed class Unparsable
     {
         [Command] public void Take(DateTime when) { }

@@ -1,14 +1,9 @@
-using System.Runtime.InteropServices;
 using Engine.Core;
 using Engine.DevConsole;
 using Engine.Input;
-using Engine.Rendering;
 using Vka.Tests.Shared;
 
 namespace Engine.Tests.DevConsole;
-
-[CollectionDefinition(nameof(WindowCollection), DisableParallelization = true)]
-public sealed class WindowCollection;
 
 /// <summary>The console in a real window: opened, a line typed through the input path, run.</summary>
 [Collection(nameof(WindowCollection))]
@@ -21,9 +16,6 @@ public sealed class ConsoleWindowTests : IDisposable
     {
         if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
     }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeEnvironment(string name, string value, int overwrite);
 
     private sealed class Driver : Behaviour
     {
@@ -46,22 +38,16 @@ public sealed class ConsoleWindowTests : IDisposable
     {
         string? display = XServer.Display(out string reason);
         Skip.If(display == null, reason);
-        SetNativeEnvironment("DISPLAY", display!, 1);
         string shot = Path.Combine(dataDir, "console.png");
         using var log = DevLog.Capture();
 
-        using (var host = new WindowHost(new WindowOptions { ScreenshotPath = shot, Frames = 12, DataFolder = dataDir }))
+        WindowRun.Run(display!, dataDir, shot, 12, _ =>
         {
-            host.Scenes.Register("ConsoleTest", _ =>
-            {
-                var o = new SceneObject("console");
-                o.AddComponent<ConsoleOverlayTests.TestCommands>();
-                var overlay = o.AddComponent<ConsoleOverlay>();
-                new SceneObject("driver").AddComponent<Driver>().Overlay = overlay;
-            });
-            host.Scenes.LoadSceneNow("ConsoleTest");
-            host.Run();
-        }
+            var o = new SceneObject("console");
+            o.AddComponent<ConsoleOverlayTests.TestCommands>();
+            var overlay = o.AddComponent<ConsoleOverlay>();
+            new SceneObject("driver").AddComponent<Driver>().Overlay = overlay;
+        });
 
         Assert.True(log.Contains("This is a test command with parameter: hello"));
         Assert.Empty(log.Errors);
