@@ -24,6 +24,9 @@ public sealed class CommandRegistry
     /// <summary>Every command, by name.</summary>
     public IEnumerable<ConsoleCommand> Commands => commands.Values.OrderBy(c => c.Name, StringComparer.Ordinal);
 
+    /// <summary>The last frame in which an overlay has the keyboard (see <see cref="DeveloperConsole.CapturesKeyboard"/>).</summary>
+    internal int KeyboardHeldUntilFrame { get; set; } = -1;
+
     /// <summary>Raised with the outcome of each run that has something to say.</summary>
     public event Action<CommandResult>? Output;
 

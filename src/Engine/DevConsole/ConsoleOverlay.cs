@@ -59,6 +59,13 @@ public sealed partial class ConsoleOverlay : Behaviour
 
     protected override void Update()
     {
+        bool wasOpen = IsOpen;
+        HandleKeys();
+        if (wasOpen || IsOpen) DeveloperConsole.Registry.KeyboardHeldUntilFrame = GameTime.FrameCount + 1;
+    }
+
+    private void HandleKeys()
+    {
         if (GameInput.GetKeyDown(Key.BackQuote))
         {
             Toggle();

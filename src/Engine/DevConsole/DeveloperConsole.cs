@@ -21,6 +21,13 @@ public static class DeveloperConsole
             ((CommandRegistry)r).Unregister(registrar);
     }
 
+    /// <summary>
+    /// True while an overlay is open, and in the frame after it closes: keyboard shortcuts of the
+    /// game should stand still then, so that typing a command (or Escape) does not reach them.
+    /// </summary>
+    public static bool CapturesKeyboard =>
+        EngineContext.CurrentOrNull is { } ctx && ctx.GetService<CommandRegistry>().KeyboardHeldUntilFrame >= ctx.Time.FrameCount;
+
     /// <summary>Runs a typed line as if entered in the overlay.</summary>
     public static CommandResult Execute(string line) => Registry.Execute(line);
 }

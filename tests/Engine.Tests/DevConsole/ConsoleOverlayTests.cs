@@ -51,8 +51,14 @@ public class ConsoleOverlayTests
             overlay.Output.Select(l => l.Text));
         Assert.True(host.Headless.DrawCalls > 2);
 
-        Press(host, Key.BackQuote);
+        Assert.True(DeveloperConsole.CapturesKeyboard);
+        host.Input.SetKey(Key.Escape, true);
+        host.Step();
         Assert.False(overlay.IsOpen);
+        Assert.True(DeveloperConsole.CapturesKeyboard); // the game must not take this Escape too
+        host.Input.SetKey(Key.Escape, false);
+        host.RunFrames(2);
+        Assert.False(DeveloperConsole.CapturesKeyboard);
     }
 
     [Fact]
