@@ -63,9 +63,9 @@ public sealed partial class AudioSource : Behaviour
     public void Play()
     {
         Sync();
-        if (clip == null)
+        if (clip == null || !IsActiveAndEnabled)
         {
-            DevLog.Warning($"[Audio] {SceneObject.Name}: Play without a clip");
+            DevLog.Warning($"[Audio] {SceneObject.Name}: cannot play {(clip == null ? "without a clip" : "while disabled")}");
             return;
         }
         if (position >= clip.Frames) position = 0;
@@ -144,6 +144,17 @@ public sealed partial class AudioSource : Behaviour
             stereo[2 * i + 1] += r * gain;
             position += step;
         }
+    }
+
+    /// <summary>What <see cref="MixInto"/> does to the position and state, without the samples.</summary>
+    internal void Advance(long firstFrame, long frames, int outputRate)
+    {
+        if (!IsPlaying || clip == null) return;
+        long end = Math.Min(firstFrame + frames, scheduledEndFrame);
+        double next = position + Math.Max(0, end - firstFrame) * ((double)clip.SampleRate / outputRate * pitch);
+        if (next >= clip.Frames && (!Loop || clip.Frames == 0)) Halt();
+        else if (end >= scheduledEndFrame) Halt();
+        else position = next >= clip.Frames ? next % clip.Frames : next;
     }
 
     private void Halt()

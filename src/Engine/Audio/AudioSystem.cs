@@ -67,15 +67,13 @@ public sealed partial class AudioSystem : IDisposable
             if (device != null) FeedDevice();
             else
             {
+                // No one listens: move the positions on without making samples.
                 long target = (long)Math.Floor((realSeconds() - startSeconds) * OutputRate);
                 long n = target - renderedFrames;
-                if (!sources.Any(s => s.IsPlaying)) renderedFrames = Math.Max(renderedFrames, target);
-                else while (n > 0)
-                {
-                    int frames = (int)Math.Min(n, ChunkFrames);
-                    Render(chunk.AsSpan(0, frames * 2));
-                    n -= frames;
-                }
+                if (n <= 0) return;
+                foreach (var s in sources.ToArray()) s.Advance(renderedFrames, n, OutputRate);
+                sources.RemoveAll(s => !s.Playing || s.IsDestroyed);
+                renderedFrames = target;
             }
         }
         finally { syncing = false; }

@@ -81,6 +81,34 @@ public class AudioSourceTests
         Assert.Equal(0.25, once.Time, 3);
     }
 
+    [Theory]
+    [InlineData(true, 1.3f, 0.0)]
+    [InlineData(false, 0.7f, 0.0)]
+    [InlineData(true, 1f, 0.8)]
+    public void MixingAndSilentPlayMoveThePositionAlike(bool loop, float pitch, double stopAt)
+    {
+        using var host = new HeadlessHost();
+        var mixed = Source(Tone(440, 1));
+        var silent = Source(Tone(440, 1));
+        const int quarter = 11025;
+        foreach (var s in new[] { mixed, silent })
+        {
+            s.Loop = loop;
+            s.Pitch = pitch;
+            s.Play();
+            if (stopAt > 0) s.SetScheduledEndTime(stopAt);
+        }
+
+        for (int i = 0; i < 6; i++)
+        {
+            mixed.MixInto(new float[2 * quarter], i * quarter, AudioSystem.OutputRate);
+            silent.Advance(i * quarter, quarter, AudioSystem.OutputRate);
+            Assert.Equal(mixed.IsPlaying, silent.IsPlaying);
+            Assert.Equal(mixed.Time, silent.Time, 3);
+        }
+        Assert.Equal(loop && stopAt == 0, silent.IsPlaying);
+    }
+
     [Fact]
     public void StopRewindsAndSeekingIsClampedToTheClip()
     {
@@ -94,8 +122,13 @@ public class AudioSourceTests
         host.Step(1);
         src.Stop();
         Assert.Equal(0f, src.Time);
+        src.Play();
         src.SceneObject.SetActive(false);
         Assert.False(src.IsPlaying);
+        using var log = DevLog.Capture();
+        src.Play();
+        Assert.False(src.IsPlaying);
+        Assert.Single(log.Warnings);
     }
 
     [Fact]
