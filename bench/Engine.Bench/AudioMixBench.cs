@@ -9,6 +9,8 @@ namespace Engine.Bench;
 public class AudioMixBench
 {
     private HeadlessHost host = null!;
+    private AudioSystem system = null!;
+    private readonly float[] chunk = new float[2048 * 2];
 
     [Params(1, 8)]
     public int Sources { get; set; }
@@ -30,12 +32,13 @@ public class AudioMixBench
             if (i % 2 == 1) s.OutputMixer = mixer;
             s.Play();
         }
+        system = EngineContext.Current.GetService<AudioSystem>();
     }
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 
-    /// <summary>One headless frame lasting one chunk: the frame loop plus the mix.</summary>
+    /// <summary>What the sound card asks for every 46 ms.</summary>
     [Benchmark]
-    public void FrameWithOneChunk() => host.Step(2048.0 / 44100);
+    public void MixOneChunk() => system.Render(chunk);
 }

@@ -26,7 +26,8 @@ internal static class GameServicesStore
         {
             var data = JsonSerializer.Deserialize<GameServicesData>(folder.ReadAllText(FileName), json)
                 ?? throw new JsonException("the file holds null");
-            data.Achievements = new Dictionary<string, AchievementState>(data.Achievements ?? new(), StringComparer.Ordinal);
+            data.Achievements = (data.Achievements ?? new()).Where(kv => kv.Value != null)
+                .ToDictionary(kv => kv.Key, kv => kv.Value, StringComparer.Ordinal);
             data.AvatarUrl ??= "";
             return data;
         }

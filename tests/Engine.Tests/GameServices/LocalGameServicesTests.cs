@@ -77,6 +77,21 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, "gameservices.json")));
     }
 
+    [Fact]
+    public void EmptyEntriesInTheFileAreSkipped()
+    {
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "gameservices.json"),
+            "{\"signedIn\":true,\"playerName\":null,\"avatarUrl\":null,\"achievements\":{\"a\":null,\"b\":{\"progress\":50}}}");
+        using var host = Host();
+
+        var gs = LocalGameServices.Current;
+
+        Assert.Equal(new[] { "b" }, gs.Achievements.Keys);
+        Assert.Equal("", gs.AvatarUrl);
+        Assert.False(string.IsNullOrEmpty(gs.UserName));
+    }
+
     [Theory]
     [InlineData(false, "a", 100.0, 1)]
     [InlineData(true, "", 100.0, 1)]
