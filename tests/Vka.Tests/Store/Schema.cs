@@ -1,0 +1,38 @@
+using static Vka.Store.QzSqlConstants;
+
+namespace Vka.Tests.Store;
+
+/// <summary>The tables in the order a new game makes them.</summary>
+public static class Schema
+{
+    public static readonly (string Drop, string Create, string? Index)[] InCreationOrder =
+    {
+        (TEMPLATE.DROP, TEMPLATE.CREATE, null),
+        (TEMPLATE_TYPE.DROP, TEMPLATE_TYPE.CREATE, null),
+        (PERSON_OF_INTEREST.DROP, PERSON_OF_INTEREST.CREATE, null),
+        (PERSON_TO_ACTION.DROP, PERSON_TO_ACTION.CREATE, PERSON_TO_ACTION.CREATE_ACTION_INDEX),
+        (MESSAGE.DROP, MESSAGE.CREATE, null),
+        (MEMBER_POSITION.DROP, MEMBER_POSITION.CREATE, null),
+        (LOCATION.DROP, LOCATION.CREATE, null),
+        (INCIDENT.DROP, INCIDENT.CREATE, INCIDENT.CREATE_PARENT_IDX),
+        (RESOLUTION_TYPE.DROP, RESOLUTION_TYPE.CREATE, null),
+        (EVENT_TYPE.DROP, EVENT_TYPE.CREATE, null),
+        (EVENT.DROP, EVENT.CREATE, null),
+        (EVENT_TO_PERSON.DROP, EVENT_TO_PERSON.CREATE, null),
+        (EVENT_TO_LOCATION_PERSON.DROP, EVENT_TO_LOCATION_PERSON.CREATE, null),
+        (EVENT_ACTION_CONFIG.DROP, EVENT_ACTION_CONFIG.CREATE, null),
+        (COUNTRY_ACTION_CONF.DROP, COUNTRY_ACTION_CONF.CREATE, null),
+        (COUNTRY.DROP, COUNTRY.CREATE, null),
+        (LOCATION_TYPE.DROP, LOCATION_TYPE.CREATE, null),
+        (ACTION_TYPE.DROP, ACTION_TYPE.CREATE, null),
+        (CITY.DROP, CITY.CREATE, null),
+        (EVENT_GENERATION.DROP, EVENT_GENERATION.CREATE, null),
+        (AGENCY_RESOURCE.DROP, AGENCY_RESOURCE.CREATE, null),
+        (PROGRESS_TREE.DROP, PROGRESS_TREE.CREATE, null),
+        (GAME_STATE.DROP, GAME_STATE.CREATE, null),
+        (KEYWORD.DROP, KEYWORD.CREATE, null),
+        (PORTRAIT.DROP, PORTRAIT.CREATE, null),
+        (NAME.DROP, NAME.CREATE, null),
+        (GROUP.DROP, GROUP.CREATE, null),
+    };
+}
