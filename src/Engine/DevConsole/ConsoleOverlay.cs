@@ -13,6 +13,7 @@ public sealed partial class ConsoleOverlay : Behaviour
     private readonly List<ConsoleLine> output = new();
     private readonly List<string> history = new();
     private EngineContext? context;
+    private int mainThread;
     private int historyIndex;
 
     /// <summary>Lines kept in the pane; older ones are dropped.</summary>
@@ -46,6 +47,7 @@ public sealed partial class ConsoleOverlay : Behaviour
     protected override void OnEnable()
     {
         context = EngineContext.Current;
+        mainThread = Environment.CurrentManagedThreadId;
         DeveloperConsole.Registry.Output += OnResult;
         DevLog.Logged += OnLogged;
     }
@@ -98,9 +100,11 @@ public sealed partial class ConsoleOverlay : Behaviour
 
     private void OnLogged(LogLine line)
     {
-        // The log is process-wide; keep only what this host's thread wrote.
-        if (EngineContext.CurrentOrNull != context) return;
-        Add(line.Message, line.Level);
+        // The log is process-wide: keep what this host wrote, and hand lines of other threads to the frame loop.
+        var ctx = context;
+        if (ctx == null || EngineContext.CurrentOrNull != ctx) return;
+        if (Environment.CurrentManagedThreadId == mainThread) Add(line.Message, line.Level);
+        else ctx.MainThread.Post(() => Add(line.Message, line.Level));
     }
 
     private void Add(string text, LogLevel level)
