@@ -15,7 +15,7 @@ public sealed partial class AudioSource : Behaviour
     private float pitch = 1f;
     private long scheduledEndFrame = long.MaxValue;
 
-    private static AudioSystem Output => EngineContext.Current.GetService<AudioSystem>();
+    private static AudioSystem Output => AudioSystem.Current;
 
     public AudioClip? Clip
     {

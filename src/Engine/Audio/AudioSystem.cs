@@ -32,6 +32,9 @@ public sealed partial class AudioSystem : IDisposable
         if (useDevice) OpenDevice();
     }
 
+    /// <summary>The audio of the running host.</summary>
+    public static AudioSystem Current => EngineContext.Current.GetService<AudioSystem>();
+
     public int SampleRate => OutputRate;
 
     /// <summary>True when sound reaches a sound card.</summary>

@@ -44,7 +44,7 @@ public class AudioSourceTests
     {
         using var host = new HeadlessHost();
         var src = Source(Tone(440, 10));
-        var audio = EngineContext.Current.GetService<AudioSystem>();
+        var audio = AudioSystem.Current;
         host.Step(0.3);
 
         src.Time = 3.0f;
