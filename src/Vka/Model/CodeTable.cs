@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace Vka.Model;
 
-/// <summary>Code texts of an enumeration, indexed by its number.</summary>
+/// <summary>Code texts of an enumeration (32-bit), indexed by its number; conversions allocate nothing.</summary>
 internal sealed class CodeTable<T> where T : struct, Enum
 {
     private readonly string[] codes;
@@ -18,7 +20,7 @@ internal sealed class CodeTable<T> where T : struct, Enum
 
     public string Code(T value)
     {
-        int i = Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture);
+        int i = Unsafe.BitCast<T, int>(value);
         return i >= 0 && i < codes.Length ? codes[i] : fallbackCode;
     }
 
@@ -29,7 +31,7 @@ internal sealed class CodeTable<T> where T : struct, Enum
         for (int i = 0; i < codes.Length; i++)
         {
             if (codes[i].Length > 0 && string.Equals(codes[i], code, StringComparison.Ordinal))
-                return (T)Enum.ToObject(typeof(T), i);
+                return Unsafe.BitCast<int, T>(i);
         }
         foreach (var (extra, value) in extraCodes)
         {
