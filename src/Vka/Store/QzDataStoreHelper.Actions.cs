@@ -9,9 +9,9 @@ namespace Vka.Store;
 // members, connections between suspects and the event log.
 public sealed partial class QzDataStoreHelper
 {
-    private const string CaseFileCode = "action_add_to_case_folder";
-    private const string InterrogateCode = "action_interrogate";
-    private const string SupporterCode = "supporter";
+    private static readonly string CaseFileCode = ActionType.CASE_FILE.Code();
+    private static readonly string InterrogateCode = ActionType.INTERROGATE.Code();
+    private static readonly string SupporterCode = PersonRole.SUPPORTER.Code();
 
     /// <summary>Connection events use ids from this value up to twice it, both included.</summary>
     public const long ConnectionEventBase = 10_000_000_000L;
@@ -22,8 +22,9 @@ public sealed partial class QzDataStoreHelper
     private const string BlockTable = PERSON_TO_ACTION.TABLE;
     private const string PersonTable = PERSON_OF_INTEREST.TABLE;
 
-    private long ReadCount(string sql, params object?[] values) =>
-        Query(() => new SqlStatement(sql, values), MapperQueryIndex.MapInt).FirstOrDefault();
+    // Null when the read failed.
+    private long? ReadCount(string sql, params object?[] values) =>
+        Query(() => new SqlStatement(sql, values), r => (long?)MapperQueryIndex.MapInt(r)).FirstOrDefault();
 
     private void WriteStatement(string sql, params object?[] values) => ExecuteTransaction(() =>
     {
@@ -39,7 +40,7 @@ public sealed partial class QzDataStoreHelper
     /// <summary>True when the suspect has no row with the code.</summary>
     public bool QueryPersonActionAvailibility(long personId, string actionType) =>
         ReadCount($"SELECT COUNT(*) FROM {BlockTable} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 AND {PERSON_TO_ACTION.ACTION_TYPE} = $p1;",
-            personId, actionType) == 0;
+            personId, actionType) is 0;
 
     /// <summary>
     /// True when exactly one of "the action is blocked" and "the suspect is filed" holds; for the
@@ -72,13 +73,14 @@ public sealed partial class QzDataStoreHelper
     public void AddToCaseFile(long personId) => WriteStatement(FileIfUnfiled, personId, CaseFileCode);
 
     /// <summary>How many existing suspects are filed (each once, however many rows he has).</summary>
-    public int CasefileCount() => (int)ReadCount(
-        $"SELECT COUNT(DISTINCT {PersonTable}.{PERSON_OF_INTEREST.ID}) FROM {PersonTable} JOIN {BlockTable} ON {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} = {PersonTable}.{PERSON_OF_INTEREST.ID} " +
-        $"WHERE {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0;", CaseFileCode);
+    public int CasefileCount() => FiledCount("");
 
-    public int CasefileCount(long groupId) => (int)ReadCount(
-        $"SELECT COUNT(DISTINCT {PersonTable}.{PERSON_OF_INTEREST.ID}) FROM {PersonTable} JOIN {BlockTable} ON {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} = {PersonTable}.{PERSON_OF_INTEREST.ID} " +
-        $"WHERE {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0 AND {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p1;", CaseFileCode, groupId);
+    public int CasefileCount(long groupId) => FiledCount($" AND {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p1", groupId);
+
+    private int FiledCount(string condition, long groupId = 0) => (int)(ReadCount(
+        $"SELECT COUNT(DISTINCT {PersonTable}.{PERSON_OF_INTEREST.ID}) FROM {PersonTable} JOIN {BlockTable} " +
+        $"ON {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} = {PersonTable}.{PERSON_OF_INTEREST.ID} " +
+        $"WHERE {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0{condition};", CaseFileCode, groupId) ?? 0);
 
     /// <summary>Empties the case file; other blocks stay.</summary>
     public void RemoveAll() => WriteStatement($"DELETE FROM {BlockTable} WHERE {PERSON_TO_ACTION.ACTION_TYPE} = $p0;", CaseFileCode);
@@ -151,7 +153,7 @@ public sealed partial class QzDataStoreHelper
         for (int i = 0; i < ConnectionIdDraws; i++)
         {
             long id = ConnectionEventBase + GameRandom.Range(0L, ConnectionEventBase + 1);
-            if (ReadCount($"SELECT COUNT(*) FROM {EVENT_TO_PERSON.TABLE} WHERE {EVENT_TO_PERSON.EVENT_ID} = $p0;", id) == 0) return id;
+            if (ReadCount($"SELECT COUNT(*) FROM {EVENT_TO_PERSON.TABLE} WHERE {EVENT_TO_PERSON.EVENT_ID} = $p0;", id) is 0) return id;
         }
         return null;
     }

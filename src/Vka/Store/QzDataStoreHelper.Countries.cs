@@ -48,7 +48,7 @@ public sealed partial class QzDataStoreHelper
         $"WHERE {CountTable}.{COUNTRY_ACTION_CONF.ACTION_CODE} = $p0 AND {COUNTRY.c(COUNTRY.CODE)} = $p1;", action, countryCode),
         r => RowReads.Int(r, 0)).FirstOrDefault();
 
-    public long QueryVKACountriesCount() => ReadCount($"SELECT COUNT({COUNTRY.CODE}) FROM {CountryTable} WHERE {COUNTRY.IN_VKA} = 1;");
+    public long QueryVKACountriesCount() => ReadCount($"SELECT COUNT({COUNTRY.CODE}) FROM {CountryTable} WHERE {COUNTRY.IN_VKA} = 1;") ?? 0;
 
     /// <summary>The code of a random member country; "US" when there is none.</summary>
     public string QueryRandomVKACountryCode()

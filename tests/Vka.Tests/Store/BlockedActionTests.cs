@@ -92,6 +92,17 @@ public class BlockedActionTests
     }
 
     [Fact]
+    public void AFailedReadAnswersNoAndZero()
+    {
+        using var w = new FixtureWorld();
+        w.Host.ExpectErrors = true;
+        w.Store.ExecuteDDL("DROP TABLE person_to_action_conf");
+        Assert.False(w.Repo.IsActionReleasedForPerson(Adam, Tap));
+        Assert.False(w.Repo.IsActionAvailable(Adam, ActionType.TAP));
+        Assert.Equal(0, w.Repo.CasefileCount());
+    }
+
+    [Fact]
     public void AnUnknownActionCodeHasNoType()
     {
         using var w = new FixtureWorld();

@@ -62,6 +62,17 @@ public class UncoverAndConnectTests
         Assert.Equal(6, w.Count("SELECT COUNT(*) FROM event_to_person_log_data"));
     }
 
+    [Fact]
+    public void AFailingUncoveringLeavesNeitherFilesNorConnections()
+    {
+        using var w = new FixtureWorld();
+        w.Store.ExecuteDDL("CREATE TRIGGER refuse BEFORE UPDATE ON person_of_interest_data WHEN NEW.id = 1004 BEGIN SELECT RAISE(ABORT, 'refused'); END;");
+        w.Repo.UncoverSuspects(Imran, 1, 4, false, false);
+        Assert.Equal(0, w.Count("SELECT COUNT(*) FROM event_to_person_log_data"));
+        Assert.Equal(0, w.Repo.CasefileCount());
+        Assert.All(new[] { Adam, Jan, Lena, Karl }, id => Assert.Equal(0, Person(w, id).Analysed));
+    }
+
     [Theory]
     [InlineData(true, 6)]
     [InlineData(false, 0)]
