@@ -78,7 +78,8 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         {
             int index = i;
             var item = Ui.Button(panel.SceneObject, "Item" + i, options[i], null, TextSize).At(0, i * ItemHeight, box.Width, ItemHeight);
-            item.Colors = new ColorBlock(ListColor, new Color(70, 100, 160), new Color(50, 70, 120), ListColor);
+            item.TargetGraphic!.Color = i == value ? new Color(70, 100, 160) : ListColor;
+            item.Colors = new ColorBlock(Color.White, new Color(120, 170, 255), new Color(90, 120, 200), Color.White);
             item.Clicked += () => Select(index);
         }
     }

@@ -11,6 +11,8 @@ public abstract class Graphic : Behaviour
 
     /// <summary>Tint and alpha.</summary>
     public Color Color { get; set; } = Color.White;
+    /// <summary>Multiplied into every colour the graphic draws; interactive widgets set it for their states.</summary>
+    public Color Tint { get; set; } = Color.White;
     /// <summary>When true, the pointer hits this graphic (and the element's handlers get its events).</summary>
     public bool RaycastTarget { get; set; } = true;
 
@@ -25,7 +27,12 @@ public abstract class Graphic : Behaviour
         set => Color = Color.WithAlpha(Math.Clamp(value, 0f, 1f));
     }
 
-    internal void DrawGraphic(UiDrawContext ctx) => OnDraw(ctx, RectTransform.LocalRect);
+    internal void DrawGraphic(UiDrawContext ctx)
+    {
+        ctx.Multiply = Tint;
+        OnDraw(ctx, RectTransform.LocalRect);
+        ctx.Multiply = Color.White;
+    }
 
     /// <summary>Draws into the element's local rectangle.</summary>
     protected abstract void OnDraw(UiDrawContext ctx, Rect rect);

@@ -6,11 +6,11 @@ namespace Engine.UI;
 /// <summary>The look states of an interactive widget.</summary>
 public enum SelectionState { Normal, Highlighted, Pressed, Disabled }
 
-/// <summary>The colour of the target graphic in each state.</summary>
+/// <summary>The tint of the target graphic in each state, multiplied into its colour.</summary>
 public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
 {
     public static readonly ColorBlock Default = new(
-        new Color(255, 255, 255), new Color(235, 240, 255), new Color(190, 195, 210), new Color(160, 160, 160, 140));
+        new Color(215, 215, 215), new Color(255, 255, 255), new Color(150, 150, 160), new Color(150, 150, 150, 160));
 
     public Color For(SelectionState s) => s switch
     {
@@ -38,7 +38,7 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
     public bool Interactable { get; set; } = true;
     /// <summary>The graphic whose look follows the state (default: the first graphic on the object).</summary>
     public Graphic? TargetGraphic { get => target; set { target = value; Refresh(); } }
-    /// <summary>Colours per state; set to null to leave the graphic's colour alone.</summary>
+    /// <summary>Tints per state; null leaves the graphic's tint alone.</summary>
     public ColorBlock? Colors { get => colors; set { colors = value; Refresh(); } }
     /// <summary>Sprites swapped onto an Image target per state (null: keep the normal sprite).</summary>
     public Sprite? HighlightedSprite { get; set; }
@@ -86,7 +86,7 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
         shown = s;
         if (TargetGraphic != null)
         {
-            if (Colors is { } cb) TargetGraphic.Color = cb.For(s);
+            if (Colors is { } cb) TargetGraphic.Tint = cb.For(s);
             if (TargetGraphic is Image img)
             {
                 if (normalSprite == null && s == SelectionState.Normal) normalSprite = img.Sprite;

@@ -44,15 +44,28 @@ public static class Ui
     /// <summary>A button: a background image and a centred child label named "Text".</summary>
     public static Button Button(SceneObject parent, string name, string text, Sprite? sprite = null, float textSize = 26)
     {
-        var img = Image(parent, name, Color.White, sprite);
-        if (sprite == null) img.Color = new Color(60, 90, 140);
+        var img = Image(parent, name, sprite == null ? ButtonColor : Color.White, sprite);
         var b = img.SceneObject.AddComponent<Button>();
-        if (sprite == null)
-            b.Colors = new ColorBlock(new Color(60, 90, 140), new Color(85, 125, 190), new Color(40, 60, 100), new Color(70, 70, 78, 200));
         var l = Label(img.SceneObject, "Text", text, textSize, Color.White, TextAnchor.MiddleCenter);
         l.RectTransform.Stretch(8, 4, 8, 4);
         l.Wrap = false;
         return b;
+    }
+
+    /// <summary>The face colour of buttons without a sprite (drawn at the normal state's tint).</summary>
+    public static readonly Color ButtonColor = new(85, 125, 190);
+
+    /// <summary>A dropdown: a button-like face with a caption label named "Text" showing the chosen option.</summary>
+    public static Dropdown Dropdown(SceneObject parent, string name, IEnumerable<string> options, Sprite? sprite = null, float textSize = 26)
+    {
+        var img = Image(parent, name, sprite == null ? ButtonColor : Color.White, sprite);
+        var dd = img.SceneObject.AddComponent<Dropdown>();
+        var l = Label(img.SceneObject, "Text", "", textSize, Color.White, TextAnchor.MiddleLeft);
+        l.RectTransform.Stretch(14, 4, 14, 4);
+        l.Wrap = false;
+        dd.Caption = l;
+        dd.SetOptions(options);
+        return dd;
     }
 
     /// <summary>Sets an element's size and top-left position in its parent.</summary>

@@ -16,8 +16,16 @@ public sealed class UiDrawContext
     /// <summary>Product of the CanvasGroup alphas above.</summary>
     public float Alpha { get; internal set; } = 1f;
 
-    /// <summary>The colour with the inherited alpha applied.</summary>
-    public Color Tint(Color c) => c with { A = (byte)Math.Round(c.A * Alpha) };
+    /// <summary>The graphic's tint, multiplied into every colour.</summary>
+    public Color Multiply { get; internal set; } = Color.White;
+
+    /// <summary>The colour with the graphic's tint and the inherited alpha applied.</summary>
+    public Color Tint(Color c)
+    {
+        var m = Multiply;
+        return new Color((byte)(c.R * m.R / 255), (byte)(c.G * m.G / 255), (byte)(c.B * m.B / 255),
+            (byte)Math.Round(c.A * m.A / 255f * Alpha));
+    }
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, Matrix);
 

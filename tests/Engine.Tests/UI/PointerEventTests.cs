@@ -111,7 +111,7 @@ public sealed class PointerEventTests
         ui.Host.Step();
 
         Assert.Equal(new[] { SelectionState.Highlighted, SelectionState.Pressed, SelectionState.Highlighted, SelectionState.Disabled }, states);
-        Assert.Equal(button.Colors!.Value.Disabled, button.TargetGraphic!.Color);
+        Assert.Equal(button.Colors!.Value.Disabled, button.TargetGraphic!.Tint);
     }
 
     [Fact]

@@ -104,11 +104,7 @@ public sealed class WidgetTests
     public void DropdownsOpenAListPickAnItemAndCloseOnAClickOutside()
     {
         using var ui = new UiHost();
-        var button = Ui.Button(ui.Root, "Language", "");
-        button.At(100, 100, 300, 50);
-        var dd = button.SceneObject.AddComponent<Dropdown>();
-        dd.Caption = button.SceneObject.Find("Text")!.GetComponent<Label>();
-        dd.SetOptions(new[] { "English", "Polski", "中文" });
+        var dd = Ui.Dropdown(ui.Root, "Language", new[] { "English", "Polski", "中文" }).At(100, 100, 300, 50);
         int picked = -1;
         dd.ValueChanged += i => picked = i;
 
