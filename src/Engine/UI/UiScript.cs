@@ -60,4 +60,13 @@ public static class UiScript
         host.Input.AddWheel(delta);
         host.Step();
     }
+
+    /// <summary>Holds a key for one frame, then releases it in the next.</summary>
+    public static void PressKey(HeadlessHost host, Key key)
+    {
+        host.Input.SetKey(key, true);
+        host.Step();
+        host.Input.SetKey(key, false);
+        host.Step();
+    }
 }
