@@ -4,8 +4,12 @@ using Vka.Tests.Shared;
 
 namespace Engine.Tests.UI;
 
+/// <summary>The window runs in this process with a process-wide engine, so nothing else may run beside it.</summary>
+[CollectionDefinition("UiWindow", DisableParallelization = true)]
+public sealed class UiWindowCollection { }
+
 [Trait("Category", "Window")]
-[Collection("Window")]
+[Collection("UiWindow")]
 public sealed class UiWindowTests : IDisposable
 {
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "vka-ui-" + Guid.NewGuid().ToString("N"));
