@@ -22,7 +22,14 @@ public static class UiShowcaseScene
     };
 
     /// <summary>Writes the test sprites into the content folder (once) so they load like packaged ones.</summary>
+    private static readonly object SpriteGate = new();
+
     public static void WriteSprites(string contentRoot)
+    {
+        lock (SpriteGate) WriteSpritesOnce(contentRoot);
+    }
+
+    private static void WriteSpritesOnce(string contentRoot)
     {
         string dir = Path.Combine(contentRoot, "UiTest");
         if (File.Exists(Path.Combine(dir, "ring.png"))) return;
