@@ -102,10 +102,10 @@ public sealed partial class QzDataStoreHelper
         $"UPDATE {CountryTable} SET {COUNTRY.ACTL_REPT_VAL} = MIN(MAX({COUNTRY.ACTL_REPT_VAL} + $p1, $p2), $p3) WHERE {COUNTRY.CODE} = $p0;",
         countryCode, deltaReputation, min, max);
 
-    /// <summary>Adds the change to every non-member but the named country, within the bounds.</summary>
-    public void UpdateVKAReputation(int deltaReputation, string countryCode, int min, int max) => WriteStatement(
-        $"UPDATE {CountryTable} SET {COUNTRY.ACTL_REPT_VAL} = MIN(MAX({COUNTRY.ACTL_REPT_VAL} + $p0, $p2), $p3) " +
-        $"WHERE {COUNTRY.CODE} <> $p1 AND {COUNTRY.IN_VKA} = 0;", deltaReputation, countryCode, min, max);
+    /// <summary>Adds the change to every non-member but the named country, without bounds.</summary>
+    public void UpdateVKAReputation(int deltaReputation, string countryCode) => WriteStatement(
+        $"UPDATE {CountryTable} SET {COUNTRY.ACTL_REPT_VAL} = {COUNTRY.ACTL_REPT_VAL} + $p0 " +
+        $"WHERE {COUNTRY.CODE} <> $p1 AND {COUNTRY.IN_VKA} = 0;", deltaReputation, countryCode);
 
     public void UpdateCountryDangerLevel(string countryCode, int dangerChange) =>
         WriteStatement($"UPDATE {CountryTable} SET {COUNTRY.DANGER_LEVEL} = {COUNTRY.DANGER_LEVEL} + $p1 WHERE {COUNTRY.CODE} = $p0;", countryCode, dangerChange);

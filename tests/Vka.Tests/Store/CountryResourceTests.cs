@@ -171,8 +171,10 @@ public class CountryResourceTests
         Assert.Equal(25, reputation["GB"]);
         Assert.Equal(30, reputation[Pool]);
 
+        int pk = w.Repo.GetCountryById("PK", 0)!.reputation;
         w.Repo.UpdateReputationInCountries(-100, "FR");
-        Assert.Equal(-50, w.Repo.GetCountryById("PK", 0)!.reputation);
+        Assert.Equal(pk - 100, w.Repo.GetCountryById("PK", 0)!.reputation);
+        Assert.True(pk - 100 < -50);
     }
 
     [Fact]
