@@ -9,8 +9,8 @@ public class MQzPortrait
     public QzEthnicity ethnicity;
 
     /// <summary>
-    /// Exactly "F" is FEMALE, any other text MALE. The ethnicity is the largest weight above 0, ties going
-    /// to the first in the order white, black, hispanic, asian, other; OTHER when no weight is positive.
+    /// Exactly "F" is FEMALE, any other text MALE. The ethnicity is the largest weight of at least 0, ties
+    /// going to the first in the order white, black, hispanic, asian, other; OTHER when every weight is negative.
     /// </summary>
     public MQzPortrait(long id, string? gender, int age, float white, float hispanic, float black, float asian, float other)
     {
@@ -19,6 +19,7 @@ public class MQzPortrait
         this.age = age;
         ethnicity = QzEthnicity.OTHER;
         float best = 0;
+        bool found = false;
         Span<(QzEthnicity Value, float Weight)> order =
         [
             (QzEthnicity.WHITE, white), (QzEthnicity.BLACK, black), (QzEthnicity.HISPANIC, hispanic),
@@ -26,8 +27,9 @@ public class MQzPortrait
         ];
         foreach (var (value, weight) in order)
         {
-            if (weight > best)
+            if (weight > best || (!found && weight >= best))
             {
+                found = true;
                 best = weight;
                 ethnicity = value;
             }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Core;
+using Engine.DevConsole;
 
 namespace Vka.Model;
 
@@ -24,15 +25,18 @@ public class QzGlobal
 
     public static QzGlobal Prefs => Instance.Value;
 
+    /// <summary>Registers the console commands below; called when the game scene starts.</summary>
+    public void RegisterConsoleCommands() => DeveloperConsole.Register(this);
+
     // Developer console commands, named as typed. Each writes one line to the developer log and
     // returns it for the console.
-    // TODO: mark with the console's [Command] attribute and register when the game scene starts,
-    // once the console registry is available.
 
     /// <summary>Console: "event time modifier".</summary>
+    [Command("event time modifier")]
     public string eventtimemod() => Report("event time modifier: " + Text(Gameplay.eventTimeModifier));
 
     /// <summary>Console: sets the event-time factor; refuses a factor that is not above zero.</summary>
+    [Command("set event time modifier (a factor above zero)")]
     public string seteventtimemod(float f)
     {
         if (!IsPositive(f)) return Refuse("seteventtimemod", f);
@@ -41,9 +45,11 @@ public class QzGlobal
     }
 
     /// <summary>Console: "exp boost".</summary>
+    [Command("exp boost")]
     public string expboost() => Report("expboost: " + Text(Experience.expBoost));
 
     /// <summary>Console: "set exp boost"; refuses a boost that is not above zero.</summary>
+    [Command("set exp boost")]
     public string setexpboost(float f)
     {
         if (!IsPositive(f)) return Refuse("setexpboost", f);

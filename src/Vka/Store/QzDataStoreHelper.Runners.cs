@@ -9,6 +9,12 @@ public sealed partial class QzDataStoreHelper
     private int transactionDepth;
     private string? nestedFailure;
 
+    /// <summary>How many units of work have failed and been rolled back on this store.</summary>
+    public int FailedUnits { get; private set; }
+
+    /// <summary>The message of the last failed unit of work, or null.</summary>
+    public string? LastFailure { get; private set; }
+
     /// <summary>Runs one schema statement (DROP, CREATE, CREATE INDEX, ALTER) in a transaction of its own.</summary>
     public void ExecuteDDL(string ddl) => ExecuteTransaction(() =>
     {
@@ -43,6 +49,8 @@ public sealed partial class QzDataStoreHelper
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             RollBack();
+            FailedUnits++;
+            LastFailure = e.Message;
             DevLog.Info("SQL Exception: " + e.Message);
         }
         finally

@@ -87,3 +87,26 @@ public class QzGlobalTests : LogGuard
         Assert.Equal(2, Log.Lines.Count(l => l.Level == LogLevel.Warning));
     }
 }
+
+public class QzGlobalConsoleTests
+{
+    [Theory]
+    [InlineData("setexpboost 3", true, "expboost set to: 3")]
+    [InlineData("setexpboost 0", true, "")]
+    [InlineData("setexpboost -1", true, "")]
+    [InlineData("setexpboost lots", false, "")]
+    [InlineData("seteventtimemod 0.5", true, "event time modifier: 0.5")]
+    [InlineData("eventtimemod", true, "event time modifier: 1.5")]
+    public void CommandsRunThroughTheConsole(string line, bool parsed, string message)
+    {
+        using var host = new HeadlessHost();
+        var prefs = new QzGlobal();
+        prefs.RegisterConsoleCommands();
+
+        var result = Engine.DevConsole.DeveloperConsole.Execute(line);
+
+        Assert.Equal(parsed, result.Ok);
+        if (message.Length > 0) Assert.Equal(message, result.Message);
+        else Assert.NotEqual("", result.Message);
+    }
+}

@@ -93,6 +93,8 @@ public class RecordTests
     [InlineData(0.1f, 0.5f, 0.4f, 0.0f, 0.0f, QzEthnicity.HISPANIC)]
     [InlineData(0.0f, 0.0f, 0.0f, 0.0f, 0.9f, QzEthnicity.OTHER)]
     [InlineData(-1f, -1f, -1f, -1f, -1f, QzEthnicity.OTHER)]
+    [InlineData(0f, 0f, 0f, 0f, 0f, QzEthnicity.WHITE)]
+    [InlineData(-1f, -1f, 0f, -1f, -1f, QzEthnicity.BLACK)]
     public void PortraitEthnicityIsTheLargestWeight(float white, float hispanic, float black, float asian, float other,
         QzEthnicity expected) =>
         Assert.Equal(expected, new MQzPortrait(1, "F", 30, white, hispanic, black, asian, other).ethnicity);

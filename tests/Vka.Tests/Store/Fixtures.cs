@@ -31,5 +31,5 @@ public static class Fixtures
 
     /// <summary>An INSERT naming the table's columns with one bound value each; null values give no statement.</summary>
     public static SqlStatement? Insert(string table, string columns, object[]? values) =>
-        values == null ? null : new SqlStatement($"INSERT INTO {table}({columns}) VALUES({SqlStatement.Placeholders(values.Length)})", values);
+        QzDataStoreHelper.MapperInsert.Into(table, columns, values);
 }

@@ -17,16 +17,8 @@ public sealed class TempStore : IDisposable
     public PersistentDataFolder Folder { get; }
     public QzDataStoreHelper Store { get; }
 
-    /// <summary>Drops and creates every table in the game's order, each index after its table.</summary>
-    public void CreateSchema()
-    {
-        foreach (var (drop, create, index) in Schema.InCreationOrder)
-        {
-            Store.ExecuteDDL(drop);
-            Store.ExecuteDDL(create);
-            if (index != null) Store.ExecuteDDL(index);
-        }
-    }
+    /// <summary>Drops and creates every table in the game's order.</summary>
+    public void CreateSchema() => Store.CreateDatabase();
 
     public long Count(string table) =>
         Store.Query(() => new SqlStatement("SELECT COUNT(*) FROM " + table), r => r.GetInt64(0)).Single();
