@@ -61,6 +61,18 @@ public sealed class GeographyTests
     }
 
     [Theory]
+    [InlineData("AQ")] // around the pole
+    [InlineData("RU")] // across the 180th meridian
+    [InlineData("FJ")]
+    public void ShapesAtTheMapsEdgeReachBothEdges(string code)
+    {
+        var country = Map.Countries[MapFiles.Country(code)];
+        Assert.True(country.Bounds.Min.X < -0.49f && country.Bounds.Max.X > 0.49f, $"{code}: {country.Bounds}");
+        // No region may span the map: a piece left unsplit would draw a band across it.
+        Assert.All(country.Regions, r => Assert.True(r.Bounds.Size.X < 0.9f || code == "AQ", $"{code} region {r.Bounds}"));
+    }
+
+    [Theory]
     [InlineData("Washington", "US")]
     [InlineData("Paris", "FR")]
     [InlineData("Berlin", "DE")]

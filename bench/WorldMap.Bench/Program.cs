@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Globalization;
+using BenchmarkDotNet.Running;
+using Engine.WorldMap;
+
+namespace WorldMapBench;
+
+/// <summary>
+/// Without arguments: the BenchmarkDotNet run. "--screenshot FILE [--frames N] [--thumbnail]":
+/// shows the map and saves frame N. "--measure N": the mean frame time of N frames, quickly.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0 || args[0].StartsWith("--filter", StringComparison.Ordinal) || args[0] == "--job")
+        {
+            BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+            return 0;
+        }
+        string? shot = null;
+        int frames = 10, measure = 0;
+        bool thumbnail = false;
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
+                case "--frames" when i + 1 < args.Length: frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--measure" when i + 1 < args.Length: measure = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--thumbnail": thumbnail = true; break;
+                default:
+                    Console.Error.WriteLine($"unknown option '{args[i]}' (--screenshot FILE, --frames N, --thumbnail, --measure N)");
+                    return 2;
+            }
+        }
+        string data = Directory.CreateTempSubdirectory("worldmap").FullName;
+        try
+        {
+            using var host = new MapHost(1920, 1080, data);
+            var map = Showcase.Build(200, 20, thumbnail);
+            if (measure > 0) return Measure(host, map, measure);
+            for (int i = 1; i < frames; i++) host.RunFrame();
+            host.RunFrameWithScreenshot(shot ?? "worldmap.png");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, true);
+        }
+    }
+
+    private static int Measure(MapHost host, WorldMap map, int frames)
+    {
+        foreach (var zoom in new[] { 1f, 0.3f })
+        {
+            map.ZoomLevel = zoom;
+            for (int i = 0; i < 30; i++) host.RunFrame();
+            var watch = Stopwatch.StartNew();
+            for (int i = 0; i < frames; i++) host.RunFrame();
+            double ms = watch.Elapsed.TotalMilliseconds / frames;
+            Console.WriteLine(FormattableString.Invariant($"zoom {zoom}: {ms:F2} ms per frame ({1000 / ms:F0} fps), {map.LastDrawCalls} map draw calls"));
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.WorldMap;
+
+/// <summary>
+/// What the map needs beyond the plain backend: meshes uploaded once and drawn with a
+/// transform, widened outlines, lines and a clip to the camera's viewport. Null in headless hosts.
+/// </summary>
+internal interface IMapRenderer
+{
+    /// <summary>Draws a mesh in one colour; transform takes map-plane positions to screen pixels.</summary>
+    void DrawSurface(MapMeshData mesh, Matrix3x2 transform, Color color);
+
+    /// <summary>Draws a mesh's pattern (hatching) over what is already there.</summary>
+    void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern);
+
+    /// <summary>Draws outline quads widened to a width in pixels.</summary>
+    void DrawOutlines(MapMeshData mesh, Matrix3x2 transform, float widthPixels, Color color);
+
+    /// <summary>A polyline in screen pixels.</summary>
+    void DrawPolyline(ReadOnlySpan<Vector2> points, float widthPixels, Color color);
+
+    void DrawCircle(Vector2 centre, float radius, Color color);
+
+    /// <summary>Restricts drawing to a screen rectangle (top-left origin) until <see cref="EndClip"/>.</summary>
+    void BeginClip(int x, int y, int width, int height);
+    void EndClip();
+
+    /// <summary>Frees what was uploaded for a mesh.</summary>
+    void Release(MapMeshData mesh);
+}
+
+internal static class MapRenderers
+{
+    private static RaylibMapRenderer? raylib;
+
+    /// <summary>The map renderer for a backend: Raylib's for the window, none for headless.</summary>
+    public static IMapRenderer? For(IRenderBackend backend) =>
+        backend is RaylibBackend ? raylib ??= new RaylibMapRenderer() : null;
+}
