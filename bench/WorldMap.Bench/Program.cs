@@ -59,7 +59,7 @@ public static class Program
             var watch = Stopwatch.StartNew();
             for (int i = 0; i < frames; i++) host.RunFrame();
             double ms = watch.Elapsed.TotalMilliseconds / frames;
-            Console.WriteLine(FormattableString.Invariant($"zoom {zoom}: {ms:F2} ms per frame ({1000 / ms:F0} fps), {map.LastDrawCalls} map draw calls"));
+            Console.WriteLine(FormattableString.Invariant($"zoom {zoom}: {ms:F2} ms per frame ({1000 / ms:F0} fps), {map.LayerDrawCalls} layer draw calls, {map.LayerRedraws} layer redraws"));
         }
         return 0;
     }

@@ -27,6 +27,15 @@ internal interface IMapRenderer
     void BeginClip(int x, int y, int width, int height);
     void EndClip();
 
+    /// <summary>
+    /// Starts drawing into the off-screen copy of the map's still layer (size in pixels, origin
+    /// top-left). Returns false, drawing nothing, when the copy is kept because nothing changed.
+    /// </summary>
+    bool BeginLayer(int width, int height, bool changed);
+    void EndLayer();
+    /// <summary>Puts the layer's copy on the screen with its top-left corner at (x, y).</summary>
+    void DrawLayer(float x, float y);
+
     /// <summary>Frees what was uploaded for a mesh.</summary>
     void Release(MapMeshData mesh);
 }

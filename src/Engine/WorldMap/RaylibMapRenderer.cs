@@ -147,6 +147,33 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
 
     public void EndClip() => Raylib.EndScissorMode();
 
+    private RenderTexture2D layer;
+
+    public bool BeginLayer(int width, int height, bool changed)
+    {
+        if (layer.Id == 0 || layer.Texture.Width != width || layer.Texture.Height != height)
+        {
+            if (layer.Id != 0) Raylib.UnloadRenderTexture(layer);
+            layer = Raylib.LoadRenderTexture(width, height);
+            changed = true;
+        }
+        if (!changed) return false;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(layer);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        return true;
+    }
+
+    public void EndLayer() => Raylib.EndTextureMode();
+
+    public void DrawLayer(float x, float y)
+    {
+        if (layer.Id == 0) return;
+        // Render textures are stored bottom-up.
+        var source = new Rectangle(0, 0, layer.Texture.Width, -layer.Texture.Height);
+        Raylib.DrawTextureRec(layer.Texture, source, new Vector2(x, y), RlColor.White);
+    }
+
     public void Release(MapMeshData mesh)
     {
         if (mesh.Uploaded is not Mesh m) return;

@@ -16,6 +16,7 @@ public sealed partial class WorldMap
         c.SurfaceVisible = visible;
         c.SurfaceColor = color;
         c.SurfaceTexture = texture;
+        PaintChanged();
     }
 
     /// <summary>Hides a country's surface (its land colour shows).</summary>
@@ -25,6 +26,7 @@ public sealed partial class WorldMap
         if (c == null) return;
         c.SurfaceVisible = false;
         c.SurfaceTexture = null;
+        PaintChanged();
     }
 
     public void HideAllCountrySurfaces()
@@ -34,6 +36,7 @@ public sealed partial class WorldMap
             c.SurfaceVisible = false;
             c.SurfaceTexture = null;
         }
+        PaintChanged();
     }
 
     /// <summary>The country at a map position, or -1 outside every country.</summary>

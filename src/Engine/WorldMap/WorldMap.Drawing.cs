@@ -5,47 +5,47 @@ namespace Engine.WorldMap;
 
 public sealed partial class WorldMap
 {
-    /// <summary>Draw calls of the last frame (surfaces, patterns, outlines, lines), for tests and benchmarks.</summary>
-    public int LastDrawCalls { get; private set; }
+    private int paintVersion;
+    private (Matrix3x2 Transform, int Paint, int Width, int Height, Color Sea, Color Land, Color Outline, float OutlineWidth) layerKey;
+
+    /// <summary>Draw calls of the map's still layer when it was last drawn (surfaces, patterns, outlines), for tests and benchmarks.</summary>
+    public int LayerDrawCalls { get; private set; }
+    /// <summary>How often the still layer was drawn again (its copy is reused while nothing changes).</summary>
+    public int LayerRedraws { get; private set; }
 
     /// <summary>The matrix from the map plane to screen pixels.</summary>
     public Matrix3x2 MapToScreenMatrix() => SceneObject.LocalToWorld * Camera.WorldToScreen();
+
+    private void PaintChanged() => paintVersion++;
 
     void IDrawable.Draw(IRenderBackend backend)
     {
         if (data == null) return;
         Camera.ScreenSize = new Vector2(backend.ScreenWidth, backend.ScreenHeight);
         var (vx, vy, vw, vh) = Camera.PixelRect;
-        if (vw < 1 || vh < 1) return;
+        int x = (int)vx, y = (int)vy, w = (int)MathF.Ceiling(vw), h = (int)MathF.Ceiling(vh);
+        if (w < 1 || h < 1) return;
         var renderer = MapRenderers.For(backend);
-        int calls = 0;
-        renderer?.BeginClip((int)vx, (int)vy, (int)MathF.Ceiling(vw), (int)MathF.Ceiling(vh));
-        backend.DrawRect(vx, vy, vw, vh, SeaColor);
-        var transform = MapToScreenMatrix();
-        if (renderer != null)
+        if (renderer == null)
         {
-            foreach (var c in countries)
-                foreach (var mesh in c.Surface)
-                {
-                    renderer.DrawSurface(mesh, transform, c.SurfaceVisible ? c.SurfaceColor : LandColor);
-                    calls++;
-                }
-            foreach (var c in countries)
-            {
-                if (!c.SurfaceVisible || c.SurfaceTexture == null) continue;
-                foreach (var mesh in c.Surface)
-                {
-                    renderer.DrawPattern(mesh, transform, c.SurfaceTexture);
-                    calls++;
-                }
-            }
-            foreach (var mesh in outlines)
-            {
-                renderer.DrawOutlines(mesh, transform, OutlineWidth, OutlineColor);
-                calls++;
-            }
-            calls += DrawLines(renderer);
+            backend.DrawRect(vx, vy, vw, vh, SeaColor);
+            DrawLabels(backend);
+            return;
         }
+        // The still layer (sea, surfaces, outlines) is drawn off screen and reused while neither
+        // the view nor any paint changes; lines, labels and the cursor go on top every frame.
+        var transform = MapToScreenMatrix() * Matrix3x2.CreateTranslation(-x, -y);
+        var key = (transform, paintVersion, w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
+        if (renderer.BeginLayer(w, h, key != layerKey))
+        {
+            layerKey = key;
+            LayerRedraws++;
+            DrawStillLayer(backend, renderer, transform, w, h);
+            renderer.EndLayer();
+        }
+        renderer.BeginClip(x, y, w, h);
+        renderer.DrawLayer(x, y);
+        DrawLines(renderer);
         DrawLabels(backend);
         if (CursorEnabled && PointerMapPosition is Vector2 p)
         {
@@ -53,11 +53,37 @@ public sealed partial class WorldMap
             backend.DrawRect(vx, MathF.Floor(s.Y), vw, 1, CursorColor);
             backend.DrawRect(MathF.Floor(s.X), vy, 1, vh, CursorColor);
         }
-        renderer?.EndClip();
-        LastDrawCalls = calls;
+        renderer.EndClip();
     }
 
-    private int DrawLines(IMapRenderer renderer)
+    private void DrawStillLayer(IRenderBackend backend, IMapRenderer renderer, Matrix3x2 transform, int w, int h)
+    {
+        int calls = 0;
+        backend.DrawRect(0, 0, w, h, SeaColor);
+        foreach (var c in countries)
+            foreach (var mesh in c.Surface)
+            {
+                renderer.DrawSurface(mesh, transform, c.SurfaceVisible ? c.SurfaceColor : LandColor);
+                calls++;
+            }
+        foreach (var c in countries)
+        {
+            if (!c.SurfaceVisible || c.SurfaceTexture == null) continue;
+            foreach (var mesh in c.Surface)
+            {
+                renderer.DrawPattern(mesh, transform, c.SurfaceTexture);
+                calls++;
+            }
+        }
+        foreach (var mesh in outlines)
+        {
+            renderer.DrawOutlines(mesh, transform, OutlineWidth, OutlineColor);
+            calls++;
+        }
+        LayerDrawCalls = calls;
+    }
+
+    private void DrawLines(IMapRenderer renderer)
     {
         Span<Vector2> points = stackalloc Vector2[MapLine.Segments + 1];
         var toScreen = Camera.WorldToScreen();
@@ -75,7 +101,6 @@ public sealed partial class WorldMap
             }
             renderer.DrawPolyline(points[..(n + 1)], Math.Max(1, line.Width * ppu), line.Color.WithAlpha(line.Alpha * line.Color.A / 255f));
         }
-        return lines.Count;
     }
 
     private void DrawLabels(IRenderBackend backend)

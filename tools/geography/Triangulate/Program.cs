@@ -84,10 +84,10 @@ List<double[][][]> SplitAtAntimeridian(double[][][] rings)
                 if (jump > 180) shift -= 360;
                 else if (jump < -180) shift += 360;
             }
+            crosses |= shift != 0;
             coords[i] = new Coordinate(ring[i][0] + shift, ring[i][1]);
         }
         polar |= shift != 0;
-        crosses |= coords.Any(c => c.X < -180 || c.X > 180);
         unwrapped.Add(coords);
     }
     if (polar) return rings.Select(ClosedAtPole).OfType<double[][][]>().ToList();
