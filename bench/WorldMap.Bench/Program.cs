@@ -52,14 +52,21 @@ public static class Program
 
     private static int Measure(MapHost host, WorldMap map, int frames)
     {
-        foreach (var zoom in new[] { 1f, 0.3f })
+        foreach (var (zoom, moving) in new[] { (1f, false), (0.3f, false), (1f, true), (0.3f, true) })
         {
             map.ZoomLevel = zoom;
             for (int i = 0; i < 30; i++) host.RunFrame();
+            int redraws = map.LayerRedraws;
             var watch = Stopwatch.StartNew();
-            for (int i = 0; i < frames; i++) host.RunFrame();
+            for (int i = 0; i < frames; i++)
+            {
+                // Moving: a new view every frame, as while dragging or zooming.
+                if (moving) map.ZoomLevel = zoom * (1 + 0.05f * MathF.Sin(i * 0.2f));
+                host.RunFrame();
+            }
             double ms = watch.Elapsed.TotalMilliseconds / frames;
-            Console.WriteLine(FormattableString.Invariant($"zoom {zoom}: {ms:F2} ms per frame ({1000 / ms:F0} fps), {map.LayerDrawCalls} layer draw calls, {map.LayerRedraws} layer redraws"));
+            Console.WriteLine(FormattableString.Invariant(
+                $"zoom {zoom}{(moving ? " moving" : "")}: {ms:F2} ms per frame ({1000 / ms:F0} fps), {map.LayerDrawCalls} layer draw calls, {map.LayerRedraws - redraws} layer redraws"));
         }
         return 0;
     }

@@ -33,8 +33,8 @@ internal interface IMapRenderer
     /// </summary>
     bool BeginLayer(int width, int height, bool changed);
     void EndLayer();
-    /// <summary>Puts the layer's copy on the screen with its top-left corner at (x, y).</summary>
-    void DrawLayer(float x, float y);
+    /// <summary>Puts the layer's copy on the screen: its pixel (0, 0) at (x, y), its size scaled by (sx, sy).</summary>
+    void DrawLayer(float x, float y, float sx, float sy);
 
     /// <summary>Frees what was uploaded for a mesh.</summary>
     void Release(MapMeshData mesh);

@@ -141,7 +141,7 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     }
 
     public void DrawCircle(Vector2 centre, float radius, EColor color) =>
-        Raylib.DrawCircleV(centre, radius, new RlColor(color.R, color.G, color.B, color.A));
+        Raylib.DrawPoly(centre, radius < 8 ? 10 : 20, radius, 0, new RlColor(color.R, color.G, color.B, color.A));
 
     public void BeginClip(int x, int y, int width, int height) => Raylib.BeginScissorMode(x, y, width, height);
 
@@ -166,12 +166,13 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
 
     public void EndLayer() => Raylib.EndTextureMode();
 
-    public void DrawLayer(float x, float y)
+    public void DrawLayer(float x, float y, float sx, float sy)
     {
         if (layer.Id == 0) return;
         // Render textures are stored bottom-up.
         var source = new Rectangle(0, 0, layer.Texture.Width, -layer.Texture.Height);
-        Raylib.DrawTextureRec(layer.Texture, source, new Vector2(x, y), RlColor.White);
+        var dest = new Rectangle(x, y, layer.Texture.Width * sx, layer.Texture.Height * sy);
+        Raylib.DrawTexturePro(layer.Texture, source, dest, Vector2.Zero, 0, RlColor.White);
     }
 
     public void Release(MapMeshData mesh)

@@ -5,8 +5,13 @@ namespace Engine.WorldMap;
 
 public sealed partial class WorldMap
 {
+    /// <summary>Real seconds that a moving view may show the stretched copy of the still layer before it is drawn again.</summary>
+    public const float MaxStaleSeconds = 0.4f;
+
     private int paintVersion;
     private (Matrix3x2 Transform, int Paint, int Width, int Height, Color Sea, Color Land, Color Outline, float OutlineWidth) layerKey;
+    private Matrix3x2 lastTransform;
+    private double staleSince = -1;
 
     /// <summary>Draw calls of the map's still layer when it was last drawn (surfaces, patterns, outlines), for tests and benchmarks.</summary>
     public int LayerDrawCalls { get; private set; }
@@ -33,18 +38,32 @@ public sealed partial class WorldMap
             return;
         }
         // The still layer (sea, surfaces, outlines) is drawn off screen and reused while neither
-        // the view nor any paint changes; lines, labels and the cursor go on top every frame.
+        // the view nor any paint changes. While the view moves (dragging, zooming), the copy is
+        // moved and stretched instead, and drawn again once the view rests or the copy is
+        // MaxStaleSeconds old. Lines, labels and the cursor go on top every frame.
         var transform = MapToScreenMatrix() * Matrix3x2.CreateTranslation(-x, -y);
-        var key = (transform, paintVersion, w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
-        if (renderer.BeginLayer(w, h, key != layerKey))
+        (Matrix3x2 Transform, int Paint, int Width, int Height, Color Sea, Color Land, Color Outline, float OutlineWidth) key =
+            (transform, paintVersion, w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
+        bool moving = transform != lastTransform;
+        lastTransform = transform;
+        double now = Core.GameTime.RealTimeSinceStartup;
+        bool onlyViewChanged = key != layerKey && (key with { Transform = layerKey.Transform }) == layerKey;
+        bool stretch = onlyViewChanged && moving && (staleSince < 0 || now - staleSince < MaxStaleSeconds);
+        if (stretch && staleSince < 0) staleSince = now;
+        if (renderer.BeginLayer(w, h, key != layerKey && !stretch))
         {
             layerKey = key;
+            staleSince = -1;
             LayerRedraws++;
             DrawStillLayer(backend, renderer, transform, w, h);
             renderer.EndLayer();
         }
         renderer.BeginClip(x, y, w, h);
-        renderer.DrawLayer(x, y);
+        if (key != layerKey) backend.DrawRect(vx, vy, vw, vh, SeaColor);
+        // Both transforms only scale and move, so the old copy maps onto the new view by one scale and offset.
+        Matrix3x2.Invert(layerKey.Transform, out var inverse);
+        var placement = inverse * transform;
+        renderer.DrawLayer(x + placement.M31, y + placement.M32, placement.M11, placement.M22);
         DrawLines(renderer);
         DrawLabels(backend);
         if (CursorEnabled && PointerMapPosition is Vector2 p)
