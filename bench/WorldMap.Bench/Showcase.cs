@@ -27,7 +27,7 @@ public static class Showcase
         var places = map.Cities.Where(c => !c.IsCapital).ToList();
         for (int i = 0; i < markers; i++)
         {
-            var city = places[i * 7 % places.Count];
+            var city = places[i * 3 % places.Count];
             var marker = new SceneObject("Marker " + i);
             var sprite = marker.AddComponent<MapSprite>();
             sprite.Color = i % 2 == 0 ? new Color(255, 210, 60) : new Color(255, 90, 90);
