@@ -42,6 +42,7 @@ public class EngineHost : IDisposable
         else EngineContext.InstallForThread(Context);
         if (options.LogToFile) DevLog.SetLogFile(Context.Data.PathOf(LogFileName));
         Context.GetService<InputState>();
+        Audio.AudioClipLoader.Register(Context.Content);
     }
 
     protected bool ProcessWide { get; }
@@ -128,6 +129,7 @@ public class EngineHost : IDisposable
             Context.Prefs.Save();
             foreach (var root in Context.Scenes.ActiveScene.Roots.ToArray()) root.DestroyImmediate();
             foreach (var root in Context.Scenes.PersistentScene.Roots.ToArray()) root.DestroyImmediate();
+            foreach (var service in Context.Services.Values.OfType<IDisposable>().ToList()) service.Dispose();
             Backend.Dispose();
             if (ProcessWide) EngineContext.InstallForProcess(null);
             else if (EngineContext.CurrentOrNull == Context) EngineContext.InstallForThread(null);

@@ -4,12 +4,14 @@ namespace Engine.Core;
 
 /// <summary>
 /// A host without a window for tests: a manual clock moved by Step, a temporary data folder
-/// unless one is given, exceptions in behaviours fail the test. Its engine is installed on
-/// the creating thread only.
+/// unless one is given, exceptions in behaviours fail the test, and so does a DevLog error
+/// logged on its thread during a frame unless <see cref="ExpectErrors"/> is set. Its engine is
+/// installed on the creating thread only.
 /// </summary>
 public sealed class HeadlessHost : EngineHost
 {
     private readonly string? ownedDataFolder;
+    private readonly LogCapture log;
 
     public HeadlessHost(HostOptions? options = null, int width = 1920, int height = 1080)
         : this(options ?? new HostOptions(), new ManualClock(), width, height) { }
@@ -21,6 +23,19 @@ public sealed class HeadlessHost : EngineHost
         ownedDataFolder = owned;
         Context.Time.MaximumDelta = float.PositiveInfinity;
         Context.Scenes.RethrowExceptions = true;
+        log = DevLog.Capture();
+    }
+
+    /// <summary>Set by tests that provoke errors on purpose; otherwise an error fails the frame.</summary>
+    public bool ExpectErrors { get; set; }
+
+    /// <summary>Throws when an error was logged since the last check and none was expected.</summary>
+    public void CheckNoUnexpectedErrors()
+    {
+        var errors = log.Errors.ToList();
+        log.Clear();
+        if (errors.Count == 0 || ExpectErrors) return;
+        throw new UnexpectedLogErrorException(string.Join(Environment.NewLine, errors.Select(e => e.Message)));
     }
 
     private static HostOptions WithDataFolder(HostOptions options, out string? owned)
@@ -46,7 +61,9 @@ public sealed class HeadlessHost : EngineHost
     public void Step(double seconds = 1.0 / 60)
     {
         Clock.Advance(seconds);
+        CheckNoUnexpectedErrors();
         RunFrame();
+        CheckNoUnexpectedErrors();
     }
 
     /// <summary>Runs n frames of frameSeconds each.</summary>
@@ -68,6 +85,7 @@ public sealed class HeadlessHost : EngineHost
     public override void Dispose()
     {
         base.Dispose();
+        log.Dispose();
         if (ownedDataFolder != null && Directory.Exists(ownedDataFolder))
         {
             try { Directory.Delete(ownedDataFolder, true); }
@@ -76,3 +94,6 @@ public sealed class HeadlessHost : EngineHost
         }
     }
 }
+
+/// <summary>A DevLog error that a headless test did not expect.</summary>
+public sealed class UnexpectedLogErrorException(string errors) : Exception("Unexpected DevLog error: " + errors);

@@ -97,6 +97,20 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AnUnexpectedErrorLogFailsTheFrame()
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("o").AddComponent<ErrorLogger>();
+        var e = Assert.Throws<UnexpectedLogErrorException>(() => host.Step());
+        Assert.Contains("[Test] broken", e.Message, StringComparison.Ordinal);
+    }
+
+    private sealed class ErrorLogger : Behaviour
+    {
+        protected override void Start() => DevLog.Error("[Test] broken");
+    }
+
+    [Fact]
     public void FocusChangeReachesBehaviours()
     {
         using var host = new HeadlessHost();
@@ -113,6 +127,7 @@ public class LifeCycleTests
     {
         using var host = new HeadlessHost();
         host.Scenes.RethrowExceptions = false;
+        host.ExpectErrors = true;
         new SceneObject("bad").AddComponent<Thrower>();
         var rec = new SceneObject("good").AddComponent<Recorder>();
         using var log = DevLog.Capture();

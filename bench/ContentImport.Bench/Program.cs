@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(ContentImport.Bench.ImportBenchmarks).Assembly).Run(args);

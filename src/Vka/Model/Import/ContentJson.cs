@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Engine.Core;
+
+namespace Vka.Model.Import;
+
+/// <summary>Loads a packaged JSON text resource into its holder shape.</summary>
+internal static class ContentJson
+{
+    // Keys match by exact name, unlisted keys are skipped, absent keys keep their defaults;
+    // a null where a value is expected and a number outside its field's range are errors.
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        PropertyNameCaseInsensitive = false,
+    };
+
+    /// <summary>The document at a resource path; a missing file or a text without an object is an error.</summary>
+    public static T Required<T>(string path) where T : class =>
+        Read<T>(path, required: true) ?? throw new ContentImportException(path, "", "", "the file holds no JSON object");
+
+    /// <summary>The document at a resource path, or null when the file is missing or holds no object.</summary>
+    public static T? Optional<T>(string path) where T : class => Read<T>(path, required: false);
+
+    // A text that is not valid for the shape is an error either way.
+    private static T? Read<T>(string path, bool required) where T : class
+    {
+        var asset = Resources.Load<TextAsset>(path);
+        if (asset == null)
+        {
+            return required ? throw new ContentImportException(path, "", "", "the file is missing") : null;
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<T>(asset.Text, Options);
+        }
+        catch (JsonException e)
+        {
+            var (record, field) = SplitPath(e.Path);
+            throw new ContentImportException(path, record, field, $"{Describe(e.Message)} (line {(e.LineNumber ?? 0) + 1})", e);
+        }
+    }
+
+    // The serializer's message without its type names and position suffix.
+    private static string Describe(string message)
+    {
+        const string Converted = "could not be converted to ";
+        int cut = message.IndexOf(" Path:", StringComparison.Ordinal);
+        if (cut > 0) message = message[..cut];
+        if (message.Contains("doesn't allow setting null values", StringComparison.Ordinal)) return "null is not a valid value here";
+        int at = message.IndexOf(Converted, StringComparison.Ordinal);
+        if (at < 0) return message;
+        string type = message[(at + Converted.Length)..].TrimEnd('.');
+        string expected = type switch
+        {
+            "System.Int32" => "a whole number in the 32-bit range",
+            "System.Int64" => "a whole number in the 64-bit range",
+            "System.Single" or "System.Double" => "a number",
+            "System.Boolean" => "true or false",
+            "System.String" => "a text",
+            _ when type.StartsWith("System.Collections.Generic.List", StringComparison.Ordinal) => "a list",
+            _ => "an object",
+        };
+        return $"the value is not {expected}";
+    }
+
+    // "$.people[3].homeland" gives ("people[3]", "homeland").
+    private static (string Record, string Field) SplitPath(string? jsonPath)
+    {
+        if (string.IsNullOrEmpty(jsonPath) || jsonPath == "$") return ("document", "");
+        string path = jsonPath.StartsWith("$.", StringComparison.Ordinal) ? jsonPath[2..] : jsonPath.TrimStart('$');
+        int dot = path.LastIndexOf('.');
+        if (dot < 0) return path.EndsWith(']') ? (path, "") : ("document", path);
+        return (path[..dot], path[(dot + 1)..]);
+    }
+}

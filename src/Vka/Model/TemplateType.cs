@@ -1,0 +1,19 @@
+namespace Vka.Model;
+
+/// <summary>The kind of a text template.</summary>
+public enum TemplateType
+{
+    ARREST_SUCCESS_MESSAGE = 0,
+    SWAT_SUCCESS_MESSAGE = 1,
+    DRONE_SUCCESS_MESSAGE = 2,
+    SWAT_FAILURE_MESSAGE = 3,
+    COUNTRY_REACTION_POSITIVE = 4,
+    COUNTRY_REACTION_NEGATIVE = 5,
+    ATTACK_SUCCESS = 6,
+    ATTACK_FAILURE = 7,
+    HACKING_SUCCESS = 8,
+    HACKING_FAILURE = 9,
+    INTERROGATE_SUCCESS = 10,
+    INTERROGATE_FAILURE = 11,
+    NONE = 12,
+}

@@ -1,0 +1,143 @@
+using System.Data;
+using Engine.Core;
+using Microsoft.Data.Sqlite;
+
+namespace Vka.Store;
+
+public sealed partial class QzDataStoreHelper
+{
+    private int transactionDepth;
+    private string? nestedFailure;
+
+    /// <summary>How many units of work have failed and been rolled back on this store.</summary>
+    public int FailedUnits { get; private set; }
+
+    /// <summary>The message of the last failed unit of work, or null.</summary>
+    public string? LastFailure { get; private set; }
+
+    /// <summary>Runs one schema statement (DROP, CREATE, CREATE INDEX, ALTER) in a transaction of its own.</summary>
+    public void ExecuteDDL(string ddl) => ExecuteTransaction(() =>
+    {
+        Run(ddl);
+        return true;
+    });
+
+    /// <summary>
+    /// Runs a unit of work in one transaction and commits it. A failure is logged as
+    /// "SQL Exception: " plus its message and everything the unit did is rolled back; the caller
+    /// is not told. Called from inside a unit of work, it joins the open transaction, and a failure
+    /// there aborts the outer unit as a whole.
+    /// </summary>
+    public void ExecuteTransaction(Func<bool> function)
+    {
+        if (transactionDepth > 0)
+        {
+            RunNested(function);
+            return;
+        }
+        try
+        {
+            OpenIfNeeded();
+            Run("BEGIN");
+            transactionDepth = 1;
+            nestedFailure = null;
+            function();
+            // An inner failure that the unit caught itself still dooms the transaction.
+            if (nestedFailure != null) throw new InvalidOperationException(nestedFailure);
+            Run("COMMIT");
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            RollBack();
+            FailedUnits++;
+            LastFailure = e.Message;
+            DevLog.Info("SQL Exception: " + e.Message);
+        }
+        finally
+        {
+            transactionDepth = 0;
+            nestedFailure = null;
+        }
+    }
+
+    private void RunNested(Func<bool> function)
+    {
+        transactionDepth++;
+        try
+        {
+            function();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            nestedFailure ??= e.Message;
+            throw;
+        }
+        finally
+        {
+            transactionDepth--;
+        }
+    }
+
+    private void RollBack()
+    {
+        if (db.State != ConnectionState.Open) return;
+        try
+        {
+            if (SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0) Run("ROLLBACK");
+        }
+        catch (SqliteException e)
+        {
+            // Closing ends the transaction; the next runner opens the file again.
+            DevLog.Warning("[Store] rollback failed, reopening the database: " + e.Message);
+            db.Close();
+        }
+    }
+
+    /// <summary>
+    /// Reads every row of the statement given by <paramref name="inputMapper"/> (built when the
+    /// query runs) through <paramref name="mapper"/>. A failure is logged as an error and the rows
+    /// read so far are returned.
+    /// </summary>
+    public List<T> Query<T>(Func<SqlStatement> inputMapper, Func<IDataRecord, T> mapper)
+    {
+        var rows = new List<T>();
+        try
+        {
+            OpenIfNeeded();
+            using var command = db.CreateCommand();
+            Bind(command, inputMapper());
+            using var reader = command.ExecuteReader();
+            while (reader.Read()) rows.Add(mapper(reader));
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            DevLog.Error($"[Store] query failed after {rows.Count} rows: {e.GetType().Name}: {e.Message}");
+        }
+        return rows;
+    }
+
+    /// <summary>One INSERT in one transaction. A null statement (a record that cannot be stored) writes nothing.</summary>
+    public void Insert<T>(Func<T, SqlStatement?> mapper, T obj) => ExecuteTransaction(() =>
+    {
+        var statement = mapper(obj);
+        if (statement != null) Run(statement);
+        return true;
+    });
+
+    /// <summary>
+    /// One INSERT per record, all in one transaction on one command. Records whose statement
+    /// builder gives null are skipped; a failing record rolls back the whole list.
+    /// </summary>
+    public void BulkInsert<T>(Func<T, SqlStatement?> mapper, IEnumerable<T> list) => ExecuteTransaction(() =>
+    {
+        using var command = db.CreateCommand();
+        foreach (var item in list)
+        {
+            var statement = mapper(item);
+            if (statement == null) continue;
+            Bind(command, statement);
+            command.ExecuteNonQuery();
+        }
+        return true;
+    });
+}

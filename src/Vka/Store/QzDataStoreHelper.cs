@@ -1,0 +1,86 @@
+using System.Data;
+using Engine.Core;
+using Microsoft.Data.Sqlite;
+
+namespace Vka.Store;
+
+/// <summary>
+/// The one gateway to a session database: a single connection, opened on first use and kept
+/// open, and the runners that every statement of the game goes through.
+/// </summary>
+public sealed partial class QzDataStoreHelper : Component
+{
+    // The rollback journal stays on so that a failed unit of work can be undone.
+    private const string JournalPragma = "PRAGMA journal_mode = DELETE";
+
+    private readonly SqliteConnection db;
+    private readonly string? badName;
+
+    /// <summary>A data store on the file <paramref name="db"/> inside the host's data folder; the file is not opened yet.</summary>
+    public QzDataStoreHelper(string db) : this(db, EngineContext.Current.Data)
+    {
+    }
+
+    internal QzDataStoreHelper(string db, PersistentDataFolder folder)
+    {
+        string path = "";
+        try
+        {
+            path = folder.PathOf(db);
+        }
+        catch (ArgumentException)
+        {
+            badName = db;
+            DevLog.Error($"[Store] database name '{db}' is outside the data folder; nothing will be read or written");
+        }
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        };
+        this.db = new SqliteConnection(builder.ToString());
+    }
+
+    private void OpenIfNeeded()
+    {
+        if (db.State == ConnectionState.Open) return;
+        if (badName != null)
+            throw new InvalidOperationException($"database name '{badName}' is outside the data folder");
+        db.Open();
+        using var pragma = db.CreateCommand();
+        pragma.CommandText = JournalPragma;
+        pragma.ExecuteNonQuery();
+    }
+
+    /// <summary>Runs one statement on the open connection; for use inside a unit of work.</summary>
+    internal int Run(SqlStatement statement)
+    {
+        using var command = db.CreateCommand();
+        Bind(command, statement);
+        return command.ExecuteNonQuery();
+    }
+
+    private void Run(string sql) => Run(new SqlStatement(sql));
+
+    private static void Bind(SqliteCommand command, SqlStatement statement)
+    {
+        // An unchanged text keeps the command's prepared statement.
+        command.CommandText = statement.Text;
+        var values = statement.Values;
+        if (command.Parameters.Count != values.Count)
+        {
+            command.Parameters.Clear();
+            for (int i = 0; i < values.Count; i++) command.Parameters.Add(new SqliteParameter(SqlStatement.P(i), DBNull.Value));
+        }
+        for (int i = 0; i < values.Count; i++) command.Parameters[i].Value = ToDbValue(values[i]);
+    }
+
+    private static object ToDbValue(object? value) => value switch
+    {
+        null => DBNull.Value,
+        bool b => b ? 1L : 0L,
+        float f => (double)f,
+        _ => value,
+    };
+}
