@@ -13,9 +13,9 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length == 0 || args[0].StartsWith("--filter", StringComparison.Ordinal) || args[0] == "--job")
+        if (args.Length == 0)
         {
-            BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+            BenchmarkRunner.Run<FrameBenchmark>();
             return 0;
         }
         string? shot = null;

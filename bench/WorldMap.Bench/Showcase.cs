@@ -41,7 +41,11 @@ public static class Showcase
             var b = places[(i * 29 + 101) % places.Count];
             map.AddLine(new Vector3(a.Position, 0), new Vector3(b.Position, 0), new Color(156, 222, 238), 0.009f, 0.2f, 0.02f, 0);
         }
-        if (thumbnail) map.Camera.Viewport = new Vector4(0.01f, 0.69f, 0.3f, 0.3f);
+        if (thumbnail)
+        {
+            map.Camera.Viewport = new Rect(0.01f, 0.01f, 0.3f, 0.3f);
+            map.ResetView();
+        }
         return map;
     }
 }

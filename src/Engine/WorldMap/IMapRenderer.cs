@@ -23,16 +23,13 @@ internal interface IMapRenderer
 
     void DrawCircle(Vector2 centre, float radius, Color color);
 
-    /// <summary>Restricts drawing to a screen rectangle (top-left origin) until <see cref="EndClip"/>.</summary>
-    void BeginClip(int x, int y, int width, int height);
-    void EndClip();
-
     /// <summary>
     /// Starts drawing into the off-screen copy of the map's still layer (size in pixels, origin
     /// top-left). Returns false, drawing nothing, when the copy is kept because nothing changed.
     /// </summary>
     bool BeginLayer(int width, int height, bool changed);
-    void EndLayer();
+    /// <summary>Ends the layer and goes back to the screen, clipped to a screen rectangle.</summary>
+    void EndLayer(Rect clip);
     /// <summary>Puts the layer's copy on the screen: its pixel (0, 0) at (x, y), its size scaled by (sx, sy).</summary>
     void DrawLayer(float x, float y, float sx, float sy);
 

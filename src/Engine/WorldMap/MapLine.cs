@@ -47,7 +47,7 @@ public sealed class MapLine
 
     /// <summary>
     /// The point at t (0 start, 1 end) of the arc, in the plane given by the two end points
-    /// (world units): a quadratic curve that bulges to the north (to the left on a north-south line).
+    /// (world units, y down): a quadratic curve that bulges to the north (to the west on a north-south line).
     /// </summary>
     public static Vector2 PointOnArc(Vector2 a, Vector2 b, float arcElevation, float t)
     {
@@ -56,7 +56,7 @@ public sealed class MapLine
         var mid = (a + b) / 2;
         if (length == 0) return a;
         var normal = new Vector2(-d.Y, d.X) / length;
-        if (normal.Y < 0 || (normal.Y == 0 && normal.X > 0)) normal = -normal;
+        if (normal.Y > 0 || (normal.Y == 0 && normal.X > 0)) normal = -normal;
         var control = mid + normal * (length * Math.Min(0.5f, arcElevation * 40));
         float u = 1 - t;
         return u * u * a + 2 * u * t * control + t * t * b;

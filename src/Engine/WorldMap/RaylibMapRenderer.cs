@@ -143,10 +143,6 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     public void DrawCircle(Vector2 centre, float radius, EColor color) =>
         Raylib.DrawPoly(centre, radius < 8 ? 10 : 20, radius, 0, new RlColor(color.R, color.G, color.B, color.A));
 
-    public void BeginClip(int x, int y, int width, int height) => Raylib.BeginScissorMode(x, y, width, height);
-
-    public void EndClip() => Raylib.EndScissorMode();
-
     private RenderTexture2D layer;
 
     public bool BeginLayer(int width, int height, bool changed)
@@ -159,12 +155,17 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         }
         if (!changed) return false;
         Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
         Raylib.BeginTextureMode(layer);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
         return true;
     }
 
-    public void EndLayer() => Raylib.EndTextureMode();
+    public void EndLayer(Engine.Rendering.Rect clip)
+    {
+        Raylib.EndTextureMode();
+        Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+    }
 
     public void DrawLayer(float x, float y, float sx, float sy)
     {

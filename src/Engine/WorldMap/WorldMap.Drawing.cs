@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Engine.WorldMap;
 
-public sealed partial class WorldMap
+public sealed partial class WorldMap : IWorldGraphic
 {
     /// <summary>Real seconds that a moving view may show the stretched copy of the still layer before it is drawn again.</summary>
     public const float MaxStaleSeconds = 0.4f;
@@ -13,35 +13,40 @@ public sealed partial class WorldMap
     private Matrix3x2 lastTransform;
     private double staleSince = -1;
 
+    /// <summary>The camera layer (0..31) the map is drawn on.</summary>
+    public int Layer { get; set; }
+    /// <summary>Drawn before world graphics of higher order: markers default to 0.</summary>
+    public int SortingOrder { get; set; } = -1000;
+
     /// <summary>Draw calls of the map's still layer when it was last drawn (surfaces, patterns, outlines), for tests and benchmarks.</summary>
     public int LayerDrawCalls { get; private set; }
     /// <summary>How often the still layer was drawn again (its copy is reused while nothing changes).</summary>
     public int LayerRedraws { get; private set; }
 
-    /// <summary>The matrix from the map plane to screen pixels.</summary>
-    public Matrix3x2 MapToScreenMatrix() => SceneObject.LocalToWorld * Camera.WorldToScreen();
+    /// <summary>The matrix from the map plane to screen pixels through the map's camera.</summary>
+    public Matrix3x2 MapToScreenMatrix() => SceneObject.LocalToWorld * Camera.WorldToScreenMatrix;
 
     private void PaintChanged() => paintVersion++;
 
-    void IDrawable.Draw(IRenderBackend backend)
+    public void DrawWorld(IRenderBackend backend, Camera camera)
     {
         if (data == null) return;
-        Camera.ScreenSize = new Vector2(backend.ScreenWidth, backend.ScreenHeight);
-        var (vx, vy, vw, vh) = Camera.PixelRect;
-        int x = (int)vx, y = (int)vy, w = (int)MathF.Ceiling(vw), h = (int)MathF.Ceiling(vh);
+        var view = camera.PixelRect;
+        int x = (int)view.X, y = (int)view.Y, w = (int)MathF.Ceiling(view.Width), h = (int)MathF.Ceiling(view.Height);
         if (w < 1 || h < 1) return;
+        var toScreen = SceneObject.LocalToWorld * camera.WorldToScreenMatrix;
         var renderer = MapRenderers.For(backend);
         if (renderer == null)
         {
-            backend.DrawRect(vx, vy, vw, vh, SeaColor);
-            DrawLabels(backend);
+            backend.DrawRect(view.X, view.Y, view.Width, view.Height, SeaColor);
+            DrawLabels(backend, toScreen);
             return;
         }
         // The still layer (sea, surfaces, outlines) is drawn off screen and reused while neither
         // the view nor any paint changes. While the view moves (dragging, zooming), the copy is
         // moved and stretched instead, and drawn again once the view rests or the copy is
         // MaxStaleSeconds old. Lines, labels and the cursor go on top every frame.
-        var transform = MapToScreenMatrix() * Matrix3x2.CreateTranslation(-x, -y);
+        var transform = toScreen * Matrix3x2.CreateTranslation(-x, -y);
         (Matrix3x2 Transform, int Paint, int Width, int Height, Color Sea, Color Land, Color Outline, float OutlineWidth) key =
             (transform, paintVersion, w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
         bool moving = transform != lastTransform;
@@ -56,23 +61,21 @@ public sealed partial class WorldMap
             staleSince = -1;
             LayerRedraws++;
             DrawStillLayer(backend, renderer, transform, w, h);
-            renderer.EndLayer();
+            renderer.EndLayer(view);
         }
-        renderer.BeginClip(x, y, w, h);
-        if (key != layerKey) backend.DrawRect(vx, vy, vw, vh, SeaColor);
+        if (key != layerKey) backend.DrawRect(view.X, view.Y, view.Width, view.Height, SeaColor);
         // Both transforms only scale and move, so the old copy maps onto the new view by one scale and offset.
         Matrix3x2.Invert(layerKey.Transform, out var inverse);
         var placement = inverse * transform;
         renderer.DrawLayer(x + placement.M31, y + placement.M32, placement.M11, placement.M22);
-        DrawLines(renderer);
-        DrawLabels(backend);
+        DrawLines(renderer, camera);
+        DrawLabels(backend, toScreen);
         if (CursorEnabled && PointerMapPosition is Vector2 p)
         {
-            var s = MapToScreen(p);
-            backend.DrawRect(vx, MathF.Floor(s.Y), vw, 1, CursorColor);
-            backend.DrawRect(MathF.Floor(s.X), vy, 1, vh, CursorColor);
+            var s = Vector2.Transform(p, toScreen);
+            backend.DrawRect(view.X, MathF.Floor(s.Y), view.Width, 1, CursorColor);
+            backend.DrawRect(MathF.Floor(s.X), view.Y, 1, view.Height, CursorColor);
         }
-        renderer.EndClip();
     }
 
     private void DrawStillLayer(IRenderBackend backend, IMapRenderer renderer, Matrix3x2 transform, int w, int h)
@@ -102,11 +105,11 @@ public sealed partial class WorldMap
         LayerDrawCalls = calls;
     }
 
-    private void DrawLines(IMapRenderer renderer)
+    private void DrawLines(IMapRenderer renderer, Camera camera)
     {
         Span<Vector2> points = stackalloc Vector2[MapLine.Segments + 1];
-        var toScreen = Camera.WorldToScreen();
-        float ppu = Camera.PixelsPerUnit;
+        var toScreen = camera.WorldToScreenMatrix;
+        float ppu = camera.PixelsPerUnit;
         foreach (var line in lines)
         {
             var a = MapToWorld(line.Start);
@@ -122,13 +125,13 @@ public sealed partial class WorldMap
         }
     }
 
-    private void DrawLabels(IRenderBackend backend)
+    private void DrawLabels(IRenderBackend backend, Matrix3x2 toScreen)
     {
         foreach (var c in countries)
         {
             if (!c.LabelVisible) continue;
             var size = backend.MeasureText(c.Name, LabelSize);
-            backend.DrawText(c.Name, MapToScreen(c.Shape.LabelPosition) - size / 2, LabelSize, LabelColor);
+            backend.DrawText(c.Name, Vector2.Transform(c.Shape.LabelPosition, toScreen) - size / 2, LabelSize, LabelColor);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
+using Engine.UI;
 
 namespace Engine.WorldMap;
 
@@ -21,13 +22,14 @@ public sealed partial class WorldMap
     protected override void Update()
     {
         if (data == null) return;
-        SyncScreen();
-        Camera.OrthographicSize = zoomLevel * MapHeight / 2;
+        ApplyZoom();
         TickCentering(GameTime.UnscaledDeltaTime);
         TickLines();
         var input = GameInput.State;
         var pointer = input.PointerPosition;
-        PointerMapPosition = TryScreenToMap(pointer, out var map) ? map : null;
+        // The UI on top of the map gets the pointer first.
+        bool overUi = EventSystem.Current.IsPointerOverUi;
+        PointerMapPosition = !overUi && TryScreenToMap(pointer, out var map) ? map : null;
 
         if (ZoomEnabled && input.WheelDelta != 0 && PointerMapPosition != null) ZoomAround(pointer, input.WheelDelta);
         HandlePress(input, pointer);
@@ -37,16 +39,16 @@ public sealed partial class WorldMap
     // Zooms so that the map point under the pointer stays under it.
     private void ZoomAround(Vector2 pointer, float wheel)
     {
-        var before = Camera.ScreenToWorldPoint(new Vector3(pointer, 0));
+        var before = Camera.ScreenToWorld(pointer);
         ZoomLevel = zoomLevel * MathF.Pow(1 - WheelZoomStep, wheel);
-        var after = Camera.ScreenToWorldPoint(new Vector3(pointer, 0));
+        var after = Camera.ScreenToWorld(pointer);
         centreTo = null;
-        SetCameraXY(new Vector2(Camera.Position.X + before.X - after.X, Camera.Position.Y + before.Y - after.Y));
+        SetCameraXY(Camera.Center + before - after);
     }
 
     private void HandlePress(InputState input, Vector2 pointer)
     {
-        if (input.GetButtonDown(PointerButton.Left) && Camera.ViewportContains(pointer))
+        if (input.GetButtonDown(PointerButton.Left) && PointerMapPosition != null)
         {
             pressed = true;
             dragging = false;
@@ -59,13 +61,12 @@ public sealed partial class WorldMap
             if (dragging && DragEnabled && input.PointerDelta != Vector2.Zero && Camera.PixelsPerUnit > 0)
             {
                 centreTo = null;
-                var d = input.PointerDelta / Camera.PixelsPerUnit;
-                SetCameraXY(new Vector2(Camera.Position.X - d.X, Camera.Position.Y + d.Y));
+                SetCameraXY(Camera.Center - input.PointerDelta / Camera.PixelsPerUnit);
             }
             return;
         }
         pressed = false;
-        if (dragging || !HitBoxEnabled || !Camera.ViewportContains(pointer)) return;
+        if (dragging || !HitBoxEnabled || !Camera.ContainsScreenPoint(pointer)) return;
         int country = CountryAtScreen(pointer, out int region);
         OnCountryClick?.Invoke(country, region);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Engine.WorldMap;
 
@@ -9,8 +10,25 @@ public sealed partial class WorldMap
     private Vector2? centreFrom, centreTo;
     private float centreElapsed, centreDuration;
 
-    /// <summary>The camera that shows the map.</summary>
-    public MapCamera Camera { get; } = new();
+    private Camera? camera;
+
+    /// <summary>
+    /// The camera that shows the map: set by the scene, else the first camera of the scene when
+    /// the map wakes, else one made for it ("WorldMapCamera").
+    /// </summary>
+    public Camera Camera
+    {
+        get => camera ??= FindOrMakeCamera();
+        set
+        {
+            camera = value ?? throw new ArgumentNullException(nameof(value));
+            ZoomLevel = zoomLevel;
+        }
+    }
+
+    private static Camera FindOrMakeCamera() =>
+        EngineContext.Current.Scenes.FindFirstObjectOfType<Camera>()
+        ?? new SceneObject("WorldMapCamera").AddComponent<Camera>();
 
     public float MinZoomLevel { get; set; } = 0.1f;
     public float MaxZoomLevel { get; set; } = 1.2f;
@@ -25,8 +43,7 @@ public sealed partial class WorldMap
         set
         {
             zoomLevel = Math.Clamp(float.IsFinite(value) ? value : 1f, MinZoomLevel, MaxZoomLevel);
-            Camera.OrthographicSize = zoomLevel * MapHeight / 2;
-            ClampCamera();
+            ApplyZoom();
         }
     }
 
@@ -54,7 +71,7 @@ public sealed partial class WorldMap
             SetCameraXY(world);
             return;
         }
-        centreFrom = new Vector2(Camera.Position.X, Camera.Position.Y);
+        centreFrom = Camera.Center;
         centreTo = world;
         centreElapsed = 0;
         centreDuration = duration;
@@ -72,7 +89,13 @@ public sealed partial class WorldMap
 
     private void SetCameraXY(Vector2 world)
     {
-        Camera.Position = new Vector3(world, Camera.Position.Z);
+        Camera.Center = world;
+        ClampCamera();
+    }
+
+    private void ApplyZoom()
+    {
+        if (MapHeight > 0) Camera.ViewHeight = zoomLevel * MapHeight;
         ClampCamera();
     }
 
@@ -81,11 +104,13 @@ public sealed partial class WorldMap
     private void ClampCamera()
     {
         var centre = SceneObject.Position;
-        float halfH = Camera.OrthographicSize;
-        float halfW = halfH * Camera.Aspect;
-        float x = Clamp(Camera.Position.X, centre.X, MapWidth / 2 - halfW);
-        float y = Clamp(Camera.Position.Y, centre.Y, MapHeight / 2 - halfH);
-        if (x != Camera.Position.X || y != Camera.Position.Y) Camera.Position = new Vector3(x, y, Camera.Position.Z);
+        var px = Camera.PixelRect;
+        float halfH = Camera.ViewHeight / 2;
+        float halfW = px.Height > 0 ? halfH * px.Width / px.Height : 0;
+        var now = Camera.Center;
+        float x = Clamp(now.X, centre.X, MapWidth / 2 - halfW);
+        float y = Clamp(now.Y, centre.Y, MapHeight / 2 - halfH);
+        if (x != now.X || y != now.Y) Camera.Center = new Vector2(x, y);
 
         static float Clamp(float v, float mid, float room) => room <= 0 ? mid : Math.Clamp(v, mid - room, mid + room);
     }
@@ -96,11 +121,7 @@ public sealed partial class WorldMap
     public Vector2 WorldToMap(Vector2 world) => SceneObject.InverseTransformPoint(world);
 
     /// <summary>Map plane to screen pixels (y down).</summary>
-    public Vector2 MapToScreen(Vector2 map)
-    {
-        var s = Camera.WorldToScreenPoint(new Vector3(MapToWorld(map), 0));
-        return new Vector2(s.X, s.Y);
-    }
+    public Vector2 MapToScreen(Vector2 map) => Camera.WorldToScreen(MapToWorld(map));
 
     /// <summary>
     /// The map position under a screen point; false when the point is outside the camera's
@@ -109,24 +130,9 @@ public sealed partial class WorldMap
     public bool TryScreenToMap(Vector2 screen, out Vector2 map)
     {
         map = ScreenToMap(screen);
-        return Camera.ViewportContains(screen) && MathF.Abs(map.X) <= 0.5f && MathF.Abs(map.Y) <= 0.5f;
+        return Camera.ContainsScreenPoint(screen) && MathF.Abs(map.X) <= 0.5f && MathF.Abs(map.Y) <= 0.5f;
     }
 
     /// <summary>The map position under a screen point, also beyond the map's edge.</summary>
-    public Vector2 ScreenToMap(Vector2 screen)
-    {
-        var w = Camera.ScreenToWorldPoint(new Vector3(screen, 0));
-        return WorldToMap(new Vector2(w.X, w.Y));
-    }
-
-    /// <summary>Keeps the camera's screen size in step with the backend.</summary>
-    private void SyncScreen()
-    {
-        var backend = EngineContext.Current.Backend;
-        if (backend == null) return;
-        var size = new Vector2(backend.ScreenWidth, backend.ScreenHeight);
-        if (size == Camera.ScreenSize) return;
-        Camera.ScreenSize = size;
-        ClampCamera();
-    }
+    public Vector2 ScreenToMap(Vector2 screen) => WorldToMap(Camera.ScreenToWorld(screen));
 }

@@ -10,7 +10,7 @@ namespace Engine.WorldMap;
 /// dragging through its camera. Map positions lie on the map plane (<see cref="MapProjection"/>);
 /// the object's own scale gives the map's width and height in world units.
 /// </summary>
-public sealed partial class WorldMap : Behaviour, IDrawable
+public sealed partial class WorldMap : Behaviour
 {
     private readonly List<WorldMapCountry> countries = new();
     private List<MapMeshData> outlines = new();

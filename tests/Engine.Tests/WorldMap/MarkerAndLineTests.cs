@@ -22,7 +22,7 @@ public sealed class MarkerAndLineTests
         Assert.Equal(marker.LossyScale.X, marker.LossyScale.Y, 4);
         var sprite = marker.AddComponent<MapSprite>();
         sprite.SizeOnScreen = 12;
-        ((IDrawable)sprite).Draw(s.Host.Backend);
+        sprite.DrawWorld(s.Host.Backend, s.Map.Camera);
         Assert.True(Vector2.Distance(s.Map.MapToScreen(rome), sprite.ScreenPosition) < 0.01f);
         Assert.Equal(12, sprite.ScreenSize);
     }
@@ -34,11 +34,11 @@ public sealed class MarkerAndLineTests
         var marker = new SceneObject("marker");
         var sprite = marker.AddComponent<MapSprite>();
         s.Map.AddMarker(marker, Vector3.Zero, new Vector2(0.01f, 0.01f));
-        ((IDrawable)sprite).Draw(s.Host.Backend);
+        sprite.DrawWorld(s.Host.Backend, s.Map.Camera);
         float far = sprite.ScreenSize;
 
         s.Map.ZoomLevel = 0.5f;
-        ((IDrawable)sprite).Draw(s.Host.Backend);
+        sprite.DrawWorld(s.Host.Backend, s.Map.Camera);
 
         Assert.Equal(far * 2, sprite.ScreenSize, 3);
     }
@@ -77,8 +77,8 @@ public sealed class MarkerAndLineTests
         var b = new Vector2(10, 0);
         Assert.Equal(a, MapLine.PointOnArc(a, b, 0.009f, 0));
         Assert.Equal(b, MapLine.PointOnArc(a, b, 0.009f, 1));
-        Assert.True(MapLine.PointOnArc(a, b, 0.009f, 0.5f).Y > 0);
-        Assert.True(MapLine.PointOnArc(b, a, 0.009f, 0.5f).Y > 0);
+        Assert.True(MapLine.PointOnArc(a, b, 0.009f, 0.5f).Y < 0); // north is up: y decreases
+        Assert.True(MapLine.PointOnArc(b, a, 0.009f, 0.5f).Y < 0);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class MarkerAndLineTests
         plane.Fly(s.Map, line, 4);
         s.Host.Step(2);
         var half = new Vector2(o.LocalPosition.X, o.LocalPosition.Y);
-        Assert.True(half.X < start.X && half.X > end.X && half.Y > Math.Max(start.Y, end.Y));
+        Assert.True(half.X < start.X && half.X > end.X && half.Y < Math.Min(start.Y, end.Y));
         s.Host.RunFor(2.1);
 
         Assert.True(arrived);

@@ -54,7 +54,7 @@ public sealed class WorldMapInputTests
         s.Map.HitBoxEnabled = false;
         s.Map.DragEnabled = false;
         s.Map.ZoomEnabled = false;
-        var camera = s.Map.Camera.Position;
+        var camera = s.Map.Camera.Center;
 
         s.Tap(s.ScreenOf("Paris", "FR"));
         s.Drag(new Vector2(900, 500), new Vector2(1000, 560));
@@ -62,7 +62,7 @@ public sealed class WorldMapInputTests
         s.Host.Step();
 
         Assert.Empty(s.Events);
-        Assert.Equal(camera, s.Map.Camera.Position);
+        Assert.Equal(camera, s.Map.Camera.Center);
         Assert.Equal(0.5f, s.Map.ZoomLevel);
     }
 

@@ -23,8 +23,8 @@ public sealed class WorldMapViewTests
     public void AtZoomOneTheWholeMapFillsTheScreen()
     {
         using var s = new MapScene();
-        Assert.Equal(new Vector2(0, 0), s.Map.MapToScreen(new Vector2(-0.5f, 0.5f)));
-        Assert.Equal(new Vector2(1920, 1080), s.Map.MapToScreen(new Vector2(0.5f, -0.5f)));
+        Assert.Equal(new Vector2(0, 0), s.Map.MapToScreen(new Vector2(-0.5f, -0.5f)));
+        Assert.Equal(new Vector2(1920, 1080), s.Map.MapToScreen(new Vector2(0.5f, 0.5f)));
         var p = new Vector2(0.123f, -0.321f);
         Assert.True(Vector2.Distance(p, s.Map.ScreenToMap(s.Map.MapToScreen(p))) < 1e-5f);
     }
@@ -47,19 +47,19 @@ public sealed class WorldMapViewTests
         Assert.Equal(540, centre.Y, 1);
 
         // Near the map's corner the view stops at the edge instead of showing beyond it.
-        s.Map.CenterOn(new Vector2(0.5f, 0.5f), 0);
-        Assert.Equal(new Vector2(1920, 0), s.Map.MapToScreen(new Vector2(0.5f, 0.5f)));
+        s.Map.CenterOn(new Vector2(0.5f, -0.5f), 0);
+        Assert.Equal(new Vector2(1920, 0), s.Map.MapToScreen(new Vector2(0.5f, -0.5f)));
     }
 
     [Fact]
     public void AThumbnailViewportShowsTheWholeMapInTheTopLeftCorner()
     {
         using var s = new MapScene();
-        s.Map.Camera.Viewport = new Vector4(0.01f, 0.69f, 0.3f, 0.3f);
+        s.Map.Camera.Viewport = new Rect(0.01f, 0.01f, 0.3f, 0.3f);
         s.Map.ResetView();
 
-        var topLeft = s.Map.MapToScreen(new Vector2(-0.5f, 0.5f));
-        var bottomRight = s.Map.MapToScreen(new Vector2(0.5f, -0.5f));
+        var topLeft = s.Map.MapToScreen(new Vector2(-0.5f, -0.5f));
+        var bottomRight = s.Map.MapToScreen(new Vector2(0.5f, 0.5f));
         Assert.Equal(19.2f, topLeft.X, 0.5);
         Assert.Equal(10.8f, topLeft.Y, 0.5);
         Assert.Equal(595.2f, bottomRight.X, 0.5);
@@ -107,7 +107,7 @@ public sealed class WorldMapViewTests
         string empty = Directory.CreateTempSubdirectory("no-maps").FullName;
         try
         {
-            using var host = new HeadlessHost(new HostOptions { ContentRoot = empty });
+            using var host = new HeadlessHost(new HostOptions { ContentRoot = empty }) { ExpectErrors = true };
             using var log = DevLog.Capture();
             var map = new SceneObject("WorldMap").AddComponent<Engine.WorldMap.WorldMap>();
             host.RunFrames(2);

@@ -35,7 +35,7 @@ public sealed class WorldMapWindowTests : IDisposable
                  })
         {
             var p = MapFiles.City(capital, code).Position;
-            var screen = new Vector2((p.X + 0.5f) * 1920, (0.5f - p.Y) * 1080);
+            var screen = new Vector2((p.X + 0.5f) * 1920, (p.Y + 0.5f) * 1080);
             double share = ShareOfColour(shot, screen, IndexColour(MapFiles.Country(code)), 0, 0, 1920, 1080);
             if (share < 0.5) misses.Add($"{capital}: {share:P0} of the pixels around it have {code}'s colour");
         }
@@ -49,9 +49,9 @@ public sealed class WorldMapWindowTests : IDisposable
         Skip.If(display == null, reason);
         string shot = Shoot(display!, "thumbnail.png", "--thumbnail");
 
-        // Viewport (0.01, 0.69, 0.3, 0.3) from the bottom-left: pixels 19..595 x 11..335.
+        // Viewport (0.01, 0.01, 0.3, 0.3): pixels 19..595 x 11..335.
         var p = MapFiles.City("Brasília", "BR").Position;
-        var inThumbnail = new Vector2(19.2f + (p.X + 0.5f) * 576, 10.8f + (0.5f - p.Y) * 324);
+        var inThumbnail = new Vector2(19.2f + (p.X + 0.5f) * 576, 10.8f + (p.Y + 0.5f) * 324);
         Assert.True(ShareOfColour(shot, inThumbnail, IndexColour(MapFiles.Country("BR")), 19, 11, 576, 324) > 0.5);
         Assert.Equal(1.0, ShareOfColour(shot, new Vector2(1200, 700), (16, 20, 28), 0, 0, 1920, 1080));
     }
