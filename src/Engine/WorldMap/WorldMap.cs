@@ -16,8 +16,20 @@ public sealed partial class WorldMap : Behaviour
     private List<MapMeshData> outlines = new();
     private WorldMapData? data;
 
-    /// <summary>The one map of the running scene (the last one awoken), or null.</summary>
-    public static WorldMap? Instance { get; private set; }
+    /// <summary>The one map of the running host (the last one awoken), or null.</summary>
+    public static WorldMap? Instance
+    {
+        get => EngineContext.CurrentOrNull?.GetService<SharedMap>().Map;
+        private set
+        {
+            if (EngineContext.CurrentOrNull is { } ctx) ctx.GetService<SharedMap>().Map = value;
+        }
+    }
+
+    private sealed class SharedMap
+    {
+        public WorldMap? Map { get; set; }
+    }
 
     /// <summary>The geography; set before the object wakes, or read from the content folder when it does.</summary>
     public WorldMapData? Data

@@ -104,3 +104,29 @@ public sealed class MarkerAndLineTests
         Assert.True(o.IsDestroyed);
     }
 }
+
+public sealed class MapAnchorTests
+{
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 2f)]
+    public void AUiElementFollowsItsMapPosition(bool scaleWithMap, float expectedScale)
+    {
+        using var s = new MapScene();
+        var canvas = new SceneObject("Canvas").AddComponent<Engine.UI.Canvas>();
+        var element = new SceneObject("tag", canvas.SceneObject);
+        Engine.UI.RectTransform.Of(element).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 20));
+        var anchor = element.AddComponent<MapAnchor>();
+        anchor.MapPosition = MapFiles.City("Cairo", "EG").Position;
+        anchor.ScaleWithMap = scaleWithMap;
+
+        s.Map.ZoomLevel = 0.5f;
+        s.Map.CenterOn(anchor.MapPosition + new Vector2(0.05f, 0), 0);
+        s.Host.Step();
+
+        var centre = Engine.UI.RectTransform.Of(element).ScreenRect.Center;
+        Assert.True(Vector2.Distance(s.Map.MapToScreen(anchor.MapPosition), centre) < 0.5f, $"{centre}");
+        Assert.True(anchor.IsInView);
+        Assert.Equal(expectedScale, element.LocalScale.X, 3);
+    }
+}
