@@ -12,6 +12,16 @@ public sealed class MapHost : EngineHost
     {
     }
 
+    /// <summary>A small checked picture, written to the data folder and loaded as a texture.</summary>
+    public TextureHandle Checker()
+    {
+        string path = Path.Combine(Context.Data.Root, "checker.png");
+        var image = Raylib_cs.Raylib.GenImageChecked(16, 16, 4, 4, Raylib_cs.Color.White, Raylib_cs.Color.Blank);
+        Raylib_cs.Raylib.ExportImage(image, path);
+        Raylib_cs.Raylib.UnloadImage(image);
+        return Backend.LoadTexture(path);
+    }
+
     /// <summary>Runs one frame and saves it as a PNG.</summary>
     public void RunFrameWithScreenshot(string path)
     {

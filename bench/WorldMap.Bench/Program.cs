@@ -6,8 +6,9 @@ using Engine.WorldMap;
 namespace WorldMapBench;
 
 /// <summary>
-/// Without arguments: the BenchmarkDotNet run. "--screenshot FILE [--frames N] [--thumbnail]":
-/// shows the map and saves frame N. "--measure N": the mean frame time of N frames, quickly.
+/// Without arguments: the BenchmarkDotNet run. "--screenshot FILE [--frames N] [--thumbnail]
+/// [--zoom LEVEL] [--centre LON,LAT]": shows the map and saves frame N. "--measure N": the mean
+/// frame time of N frames, quickly.
 /// </summary>
 public static class Program
 {
@@ -21,6 +22,8 @@ public static class Program
         string? shot = null;
         int frames = 10, measure = 0;
         bool thumbnail = false;
+        float zoom = 1;
+        var centre = System.Numerics.Vector2.Zero;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -29,8 +32,13 @@ public static class Program
                 case "--frames" when i + 1 < args.Length: frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--measure" when i + 1 < args.Length: measure = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--thumbnail": thumbnail = true; break;
+                case "--zoom" when i + 1 < args.Length: zoom = float.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--centre" when i + 1 < args.Length:
+                    var ll = args[++i].Split(',').Select(v => double.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+                    centre = MapProjection.GeoToMap(ll[0], ll[1]);
+                    break;
                 default:
-                    Console.Error.WriteLine($"unknown option '{args[i]}' (--screenshot FILE, --frames N, --thumbnail, --measure N)");
+                    Console.Error.WriteLine($"unknown option '{args[i]}' (--screenshot FILE, --frames N, --thumbnail, --zoom LEVEL, --centre LON,LAT, --measure N)");
                     return 2;
             }
         }
@@ -38,8 +46,10 @@ public static class Program
         try
         {
             using var host = new MapHost(1920, 1080, data);
-            var map = Showcase.Build(200, 20, thumbnail);
+            var map = Showcase.Build(200, 20, thumbnail, host.Checker());
             if (measure > 0) return Measure(host, map, measure);
+            map.ZoomLevel = zoom;
+            map.CenterOn(centre, 0);
             for (int i = 1; i < frames; i++) host.RunFrame();
             host.RunFrameWithScreenshot(shot ?? "worldmap.png");
             return 0;

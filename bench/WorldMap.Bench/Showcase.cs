@@ -15,13 +15,14 @@ public static class Showcase
     public static Color IndexColour(int index) =>
         new((byte)(40 + index % 6 * 40), (byte)(40 + index / 6 % 6 * 40), (byte)(50 + index / 36 * 25));
 
-    public static WorldMap Build(int markers, int lines, bool thumbnail)
+    public static WorldMap Build(int markers, int lines, bool thumbnail, TextureHandle? checker = null)
     {
         var root = new SceneObject("WorldMap");
         var map = root.AddComponent<WorldMap>();
         if (map.Data == null) throw new InvalidOperationException("no map data under " + Resources.Root);
         for (int i = 1; i < map.Countries.Count; i++) map.PaintCountry(i, true, IndexColour(i));
         map.PaintCountry(map.IndexOfCountry("AU"), true, IndexColour(map.IndexOfCountry("AU")), new MapTexture(new Color(255, 255, 255, 90)));
+        if (checker != null) map.PaintCountry(map.IndexOfCountry("MX"), true, IndexColour(map.IndexOfCountry("MX")), new MapTexture(new Color(255, 255, 255, 140), Image: checker));
         foreach (var code in new[] { "KZ", "AR", "DZ", "MN" }) map.Countries[map.IndexOfCountry(code)].LabelVisible = true;
 
         var places = map.Cities.Where(c => !c.IsCapital).ToList();

@@ -12,7 +12,7 @@ internal interface IMapRenderer
     /// <summary>Draws a mesh in one colour; transform takes map-plane positions to screen pixels.</summary>
     void DrawSurface(MapMeshData mesh, Matrix3x2 transform, Color color);
 
-    /// <summary>Draws a mesh's pattern (hatching) over what is already there.</summary>
+    /// <summary>Draws a mesh's overlay (a tiled image or hatching) over what is already there.</summary>
     void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern);
 
     /// <summary>Draws outline quads widened to a width in pixels.</summary>
@@ -39,9 +39,9 @@ internal interface IMapRenderer
 
 internal static class MapRenderers
 {
-    private static RaylibMapRenderer? raylib;
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<RaylibBackend, RaylibMapRenderer> renderers = new();
 
-    /// <summary>The map renderer for a backend: Raylib's for the window, none for headless.</summary>
+    /// <summary>The map renderer for a backend: Raylib's for the window (one per window), none for headless.</summary>
     public static IMapRenderer? For(IRenderBackend backend) =>
-        backend is RaylibBackend ? raylib ??= new RaylibMapRenderer() : null;
+        backend is RaylibBackend window ? renderers.GetValue(window, w => new RaylibMapRenderer(w)) : null;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Raylib_cs;
 using EColor = Engine.Rendering.Color;
 using RlColor = Raylib_cs.Color;
@@ -51,8 +52,22 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
         """;
 
+    // An image tiled over a painted surface, in screen pixels.
+    private const string TileFragmentShader = """
+        #version 330
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 tile;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, gl_FragCoord.xy / tile) * colDiffuse; }
+        """;
+
+    private readonly RaylibBackend backend;
     private Material hatchMaterial;
-    private int hatchLoc;
+    private Material tileMaterial;
+    private int hatchLoc, tileLoc;
+
+    public RaylibMapRenderer(RaylibBackend backend) => this.backend = backend;
     private Material surfaceMaterial;
     private Material outlineMaterial;
     private int pixelsPerUnitLoc, halfWidthLoc;
@@ -70,6 +85,13 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         {
             hatchMaterial.Shader = hatchShader;
             hatchLoc = Raylib.GetShaderLocation(hatchShader, "hatch");
+        }
+        tileMaterial = Raylib.LoadMaterialDefault();
+        var tileShader = Raylib.LoadShaderFromMemory(PlainVertexShader, TileFragmentShader);
+        if (tileShader.Id != 0)
+        {
+            tileMaterial.Shader = tileShader;
+            tileLoc = Raylib.GetShaderLocation(tileShader, "tile");
         }
         var shader = Raylib.LoadShaderFromMemory(OutlineVertexShader, FlatFragmentShader);
         if (shader.Id == 0) return;
@@ -119,6 +141,15 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     public void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern)
     {
         EnsureReady();
+        if (pattern.Image != null)
+        {
+            if (tileMaterial.Shader.Id == 0 || !backend.TryGetTexture(pattern.Image, out var image)) return;
+            Raylib.SetTextureWrap(image, TextureWrap.Repeat);
+            tileMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
+            Raylib.SetShaderValue(tileMaterial.Shader, tileLoc, new Vector2(Math.Max(1, image.Width), Math.Max(1, image.Height)), ShaderUniformDataType.Vec2);
+            Draw(Upload(mesh), tileMaterial, transform, pattern.Color);
+            return;
+        }
         if (hatchMaterial.Shader.Id == 0) return;
         Raylib.SetShaderValue(hatchMaterial.Shader, hatchLoc, new Vector2(Math.Max(2, pattern.SpacingPixels), pattern.WidthPixels), ShaderUniformDataType.Vec2);
         Draw(Upload(mesh), hatchMaterial, transform, pattern.Color);
