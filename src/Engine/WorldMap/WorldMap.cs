@@ -31,7 +31,10 @@ public sealed partial class WorldMap : Behaviour
         public WorldMap? Map { get; set; }
     }
 
-    /// <summary>The geography; set before the object wakes, or read from the content folder when it does.</summary>
+    /// <summary>
+    /// The geography: set it while the object is inactive (it wakes when activated), or it is read
+    /// from the content folder ("Maps/world", "Maps/cities") when the map wakes.
+    /// </summary>
     public WorldMapData? Data
     {
         get => data;
