@@ -35,11 +35,18 @@ public sealed class Camera : Core.Behaviour, IDrawable
         set => SceneObject.Position = new Vector3(value, SceneObject.Position.Z);
     }
 
+    /// <summary>
+    /// A UI element whose rectangle on screen the viewport follows (a map thumbnail frame);
+    /// null uses <see cref="Viewport"/>.
+    /// </summary>
+    public UI.RectTransform? FollowElement { get; set; }
+
     /// <summary>The viewport in window pixels.</summary>
     public Rect PixelRect
     {
         get
         {
+            if (FollowElement is { } fe && Component.IsAlive(fe)) return fe.ScreenRect;
             var b = EngineContext.CurrentOrNull?.Backend;
             float w = b?.ScreenWidth ?? 1920, h = b?.ScreenHeight ?? 1080;
             return new Rect(Viewport.X * w, Viewport.Y * h, Viewport.Width * w, Viewport.Height * h);

@@ -17,6 +17,7 @@ public sealed class FontLibrary
     public const float MissingAdvance = 0.6f;
 
     private static readonly ConcurrentDictionary<string, FontLibrary> byRoot = new();
+    private readonly HashSet<int> prepared = new();
     private readonly FontFace? regular;
     private readonly FontFace? bold;
     private readonly FontFace? fallback;
@@ -56,6 +57,32 @@ public sealed class FontLibrary
     public static FontLibrary Current => ForContent(Core.EngineContext.Current.Content.Root);
 
     public IReadOnlyList<FontFace> Faces { get; }
+
+    /// <summary>
+    /// Characters that glyph atlases should hold from their next build on. Call it with the
+    /// game's texts (all translations) at load, so that the window builds its atlases once
+    /// instead of growing them as new characters appear.
+    /// </summary>
+    public void Prepare(IEnumerable<string> texts)
+    {
+        lock (prepared)
+        {
+            int before = prepared.Count;
+            foreach (var t in texts)
+                foreach (char c in t)
+                    if (c > ' ') prepared.Add(c);
+            if (prepared.Count != before) PreparedVersion++;
+        }
+    }
+
+    /// <summary>Grows each time <see cref="Prepare"/> adds characters.</summary>
+    public int PreparedVersion { get; private set; }
+
+    /// <summary>A copy of the prepared characters.</summary>
+    public int[] PreparedCharacters()
+    {
+        lock (prepared) return prepared.ToArray();
+    }
     public bool HasFonts => regular != null;
     /// <summary>The face of body text (also used for line metrics).</summary>
     public FontFace? Primary => regular;

@@ -31,10 +31,13 @@ public sealed class HeadlessBackend : IRenderBackend
     public void DrawRect(float x, float y, float width, float height, Color color) => DrawCalls++;
     public void DrawText(string text, Vector2 position, float size, Color color) => DrawCalls++;
 
-    /// <summary>An estimate from average glyph proportions (0.55 em wide, 1.2 em line height).</summary>
+    /// <summary>With the content's fonts when a host runs (as the window measures), else an estimate.</summary>
     public Vector2 MeasureText(string text, float size)
     {
+        var root = Core.EngineContext.CurrentOrNull?.Content.Root;
         var lines = text.Split('\n');
+        if (root != null && FontLibrary.ForContent(root) is { HasFonts: true } lib)
+            return new Vector2(lines.Max(l => lib.Measure(l, FontStyle.Regular, size)), lines.Length * lib.LineHeight(size));
         float widest = lines.Max(l => l.Sum(ch => ch > 0x2E80 ? 1f : 0.55f));
         return new Vector2(widest * size, lines.Length * size * 1.2f);
     }

@@ -122,6 +122,12 @@ public sealed partial class RaylibBackend
             var face = lib.Resolve(ch, style);
             if (face == null || ch <= ' ') continue;
             var atlas = AtlasFor(face, pixels);
+            if (atlas.PreparedVersion != lib.PreparedVersion)
+            {
+                atlas.PreparedVersion = lib.PreparedVersion;
+                foreach (int cp in lib.PreparedCharacters())
+                    if (lib.Resolve(cp, FontStyle.Regular) == face || lib.Resolve(cp, FontStyle.Bold) == face) atlas.Need(cp);
+            }
             atlas.Need(ch);
             if (!touched.Contains(atlas)) touched.Add(atlas);
         }

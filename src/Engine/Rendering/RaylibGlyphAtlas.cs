@@ -25,6 +25,9 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
         foreach (int cp in initial) Need(cp);
     }
 
+    /// <summary>The library's prepared-characters version this atlas has taken in.</summary>
+    public int PreparedVersion { get; set; } = -1;
+
     /// <summary>Pixel height (ascent to descent) the glyphs are rasterised at.</summary>
     public int BaseSize { get; }
 
@@ -38,6 +41,8 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
     {
         if (!dirty) return;
         dirty = false;
+        // Quads of this frame that use the old texture must reach the screen before it goes.
+        if (loaded) Rlgl.DrawRenderBatchActive();
         Release();
         var cps = wanted.ToArray();
         // Skyline packing: the row packer lets a wide glyph at a row's end spill past the edge.

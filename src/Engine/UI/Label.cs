@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// Text in the element's rectangle: wrapping, alignment, colour and alpha, best-fit size and
 /// &lt;color=#RRGGBB(AA)&gt; spans. Not a pointer target unless <see cref="Graphic.RaycastTarget"/> is set.
 /// </summary>
-public sealed class Label : Graphic, ILayoutElement
+public sealed class Label : Graphic, ILayoutElement, Engine.Localization.ITextElement
 {
     [NotCloned] private List<TextLine>? cached;
     [NotCloned] private (string Text, float Size, float? Width, FontStyle Style, bool Rich) cacheKey;

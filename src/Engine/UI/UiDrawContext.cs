@@ -13,6 +13,8 @@ public sealed class UiDrawContext
     public IRenderBackend Backend { get; }
     /// <summary>Local units of the graphic to window pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; }
+    /// <summary>The mask clip in force, in window pixels (null: none).</summary>
+    internal Rect? Clip { get; set; }
     /// <summary>Product of the CanvasGroup alphas above.</summary>
     public float Alpha { get; internal set; } = 1f;
 

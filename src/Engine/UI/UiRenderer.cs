@@ -38,19 +38,33 @@ internal static class UiRenderer
         if (alpha <= 0.001f) return;
         ctx.Matrix = m;
         ctx.Alpha = alpha;
+        // Under a mask, graphics wholly outside it are skipped (long scrolled lists).
+        bool visible = ctx.Clip is not { } cl || rt == null || Overlaps(Rect.Bounds(Corners(rt.LocalRect, m)), cl);
         foreach (var c in o.Components)
         {
-            if (c is not Graphic g || !g.Enabled) continue;
+            if (!visible || c is not Graphic g || !g.Enabled) continue;
             ctx.Matrix = m;
             ctx.Alpha = alpha;
             g.DrawGraphic(ctx);
         }
         var mask = o.GetComponent<RectMask>();
         bool clip = mask != null && mask.Enabled && rt != null;
-        if (clip) ctx.Backend.PushClip(Rect.Bounds(Corners(rt!.LocalRect, m)));
+        var outer = ctx.Clip;
+        if (clip)
+        {
+            var r = Rect.Bounds(Corners(rt!.LocalRect, m));
+            ctx.Backend.PushClip(r);
+            ctx.Clip = outer is { } oc ? oc.Intersect(r) : r;
+        }
         foreach (var child in o.Children) DrawTree(child, m, alpha, ctx);
-        if (clip) ctx.Backend.PopClip();
+        if (clip)
+        {
+            ctx.Backend.PopClip();
+            ctx.Clip = outer;
+        }
     }
+
+    private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     public static Vector2[] Corners(Rect r, Matrix3x2 m) => new[]
     {

@@ -67,6 +67,17 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void AViewportCanFollowAUiFrame()
+    {
+        using var ui = new UiHost(1280, 720);
+        var frame = Engine.UI.Ui.Create("Thumb", ui.Root).PlaceTopLeft(1500, 780, 360, 240);
+        var cam = NewCamera("Thumb", new Rect(0, 0, 1, 1), 480, 0, Vector2.Zero);
+        cam.FollowElement = frame;
+        Assert.Equal(new Rect(1000, 520, 240, 160), cam.PixelRect);
+        Assert.Equal(new Vector2(1120, 600), cam.WorldToScreen(Vector2.Zero));
+    }
+
+    [Fact]
     public void ThickLinesBecomeTwoTrianglesPerSegmentPlusRoundJoints()
     {
         var tris = LineGeometry.Build(new[] { Vector2.Zero, new Vector2(10, 0), new Vector2(10, 10) }, 2, false);

@@ -149,6 +149,21 @@ public sealed class PointerEventTests
         Assert.DoesNotContain("Box:click", ui.Events);
     }
 
+    [Fact]
+    public void HoldingAButtonReportsEveryFrameUntilRelease()
+    {
+        using var ui = new UiHost();
+        var box = ui.Box("Box", 0, 0, 100, 100);
+        int held = 0;
+        box.SceneObject.GetComponent<PointerEvents>()!.Held += _ => held++;
+        UiScript.MoveTo(ui.Host, new Vector2(50, 50));
+        ui.Host.Input.SetButton(PointerButton.Left, true);
+        ui.Host.RunFrames(4);
+        ui.Host.Input.SetButton(PointerButton.Left, false);
+        ui.Host.RunFrames(3);
+        Assert.Equal(4, held);
+    }
+
     private static EventSystem EventSystemOf(UiHost ui) => ui.Host.Context.GetService<EventSystem>();
 
     private sealed class DragLog : Engine.Core.Behaviour, IDragHandler

@@ -22,7 +22,14 @@ public static class UiShowcaseScene
     };
 
     /// <summary>Writes the test sprites into the content folder (once) so they load like packaged ones.</summary>
+    private static readonly object SpriteGate = new();
+
     public static void WriteSprites(string contentRoot)
+    {
+        lock (SpriteGate) WriteSpritesOnce(contentRoot);
+    }
+
+    private static void WriteSpritesOnce(string contentRoot)
     {
         string dir = Path.Combine(contentRoot, "UiTest");
         if (File.Exists(Path.Combine(dir, "ring.png"))) return;
@@ -41,11 +48,12 @@ public static class UiShowcaseScene
 
     public static void Build(Scene scene)
     {
+        FontLibrary.Current.Prepare(Languages);
         var panel = Sprite.Load("UiTest/panel")?.WithBorder(Insets.All(12));
         var ring = Sprite.Load("UiTest/ring");
-        BuildWorld(ring);
         var canvas = Ui.CreateCanvas();
         var root = canvas.SceneObject;
+        BuildWorld(ring, Ui.Create("WorldView", root).PlaceTopLeft(30, 800, 1200, 250), Ui.Create("ThumbView", root).PlaceTopLeft(1250, 800, 320, 250));
         Texts(root, panel);
         Buttons(root, panel);
         Controls(root, panel);
@@ -176,16 +184,16 @@ public static class UiShowcaseScene
         Ui.Button(window.SceneObject, "Close", "Close").At(110, 224, 145, 48);
     }
 
-    private static void BuildWorld(Sprite? ring)
+    private static void BuildWorld(Sprite? ring, RectTransform view, RectTransform thumbView)
     {
         var world = new SceneObject("World");
         var cam = new SceneObject("WorldCamera").AddComponent<Camera>();
-        cam.Viewport = new Rect(30 / 1920f, 800 / 1080f, 1200 / 1920f, 250 / 1080f);
+        cam.FollowElement = view;
         cam.Background = new Color(20, 40, 70);
         cam.ViewHeight = 250;
         cam.CullingMask = 1;
         var thumbCam = new SceneObject("ThumbCamera").AddComponent<Camera>();
-        thumbCam.Viewport = new Rect(1250 / 1920f, 800 / 1080f, 320 / 1920f, 250 / 1080f);
+        thumbCam.FollowElement = thumbView;
         thumbCam.Background = new Color(30, 30, 40);
         thumbCam.ViewHeight = 1100;
         thumbCam.Depth = 1;

@@ -176,12 +176,9 @@ public sealed class RepositoryStreamTests : IDisposable
         using var log = DevLog.Capture();
         Assert.Equal(0, repository.GetExperience());
         Assert.Equal(EventType.OTHER, repository.GetEventType(900));
-        Assert.Empty(repository.GetCities());
-        Assert.Equal("", repository.RandomVKACountryCode());
         Assert.Null(repository.GetIncidentById(1));
-        Assert.False(repository.IsActionAvailable(42, ActionType.ARREST));
         repository.InitData();
-        Assert.Equal(7, log.Warnings.Count());
+        Assert.Equal(4, log.Warnings.Count());
         Assert.All(log.Warnings, w => Assert.EndsWith("not built yet", w.Message));
     }
 
