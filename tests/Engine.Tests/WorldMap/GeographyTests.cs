@@ -61,6 +61,41 @@ public sealed class GeographyTests
     }
 
     [Theory]
+    [InlineData("AQ")] // around the pole
+    [InlineData("RU")] // across the 180th meridian
+    [InlineData("FJ")]
+    public void ShapesAtTheMapsEdgeReachBothEdges(string code)
+    {
+        var country = Map.Countries[MapFiles.Country(code)];
+        Assert.True(country.Bounds.Min.X < -0.49f && country.Bounds.Max.X > 0.49f, $"{code}: {country.Bounds}");
+    }
+
+    [Fact]
+    public void NoOutlineEdgeRunsAcrossTheMap()
+    {
+        // An edge from one side of the map to the other (a ring left unsplit at the 180th
+        // meridian) would draw a band across the world; only the pole's edge may be that long.
+        var bad = new List<string>();
+        foreach (var c in Map.Countries)
+            foreach (var r in c.Regions)
+            {
+                int start = 0;
+                foreach (int len in r.RingLengths)
+                {
+                    for (int i = 0; i < len; i++)
+                    {
+                        var a = r.Vertices[start + i];
+                        var b = r.Vertices[start + (i + 1) % len];
+                        bool alongPole = MathF.Abs(a.Y) > 0.4999f && MathF.Abs(b.Y) > 0.4999f;
+                        if (MathF.Abs(a.X - b.X) > 0.3f && !alongPole) bad.Add($"{c.Code} {a} {b}");
+                    }
+                    start += len;
+                }
+            }
+        Assert.Empty(bad);
+    }
+
+    [Theory]
     [InlineData("Washington", "US")]
     [InlineData("Paris", "FR")]
     [InlineData("Berlin", "DE")]

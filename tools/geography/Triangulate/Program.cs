@@ -30,7 +30,8 @@ using (var w = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
         if (shape.Index != i) throw new InvalidDataException($"shape {shape.Code} has index {shape.Index} at position {i}");
         var regions = new List<Polygon>();
         foreach (var rings in shape.Polygons)
-            regions.AddRange(MakeValid(BuildPolygon(rings)));
+            foreach (var part in SplitAtAntimeridian(rings))
+                regions.AddRange(MakeValid(BuildPolygon(part)));
         if (regions.Count == 0) throw new InvalidDataException($"country {shape.Code} has no region");
 
         var label = regions.OrderByDescending(r => r.Area).First().InteriorPoint.Coordinate;
@@ -63,6 +64,69 @@ File.Move(temp, output, overwrite: true);
 Console.WriteLine($"{shapes.Count} countries, {vertexTotal} vertices, {triangleTotal} triangles, {buffer.Length} bytes");
 foreach (var f in fallbacks) Console.WriteLine("fallback: " + f);
 return 0;
+
+// Rings that jump across the 180th meridian are made continuous (longitudes beyond ±180), cut
+// by the map's edge, and the pieces beyond it moved back by 360°. A ring around a pole (its jumps
+// do not cancel out, as Antarctica's) is closed along the map's bottom or top edge instead.
+List<double[][][]> SplitAtAntimeridian(double[][][] rings)
+{
+    bool crosses = false, polar = false;
+    var unwrapped = new List<Coordinate[]>();
+    foreach (var ring in rings)
+    {
+        var coords = new Coordinate[ring.Length];
+        double shift = 0;
+        for (int i = 0; i < ring.Length; i++)
+        {
+            if (i > 0)
+            {
+                double jump = ring[i][0] - ring[i - 1][0];
+                if (jump > 180) shift -= 360;
+                else if (jump < -180) shift += 360;
+            }
+            crosses |= shift != 0;
+            coords[i] = new Coordinate(ring[i][0] + shift, ring[i][1]);
+        }
+        polar |= shift != 0;
+        unwrapped.Add(coords);
+    }
+    if (polar) return rings.Select(ClosedAtPole).OfType<double[][][]>().ToList();
+    if (!crosses) return new List<double[][][]> { rings };
+    var polygon = factory.CreatePolygon(factory.CreateLinearRing(Closed(unwrapped[0])),
+        unwrapped.Skip(1).Select(r => factory.CreateLinearRing(Closed(r))).ToArray());
+    Geometry whole = polygon.IsValid ? polygon : GeometryFixer.Fix(polygon);
+    var result = new List<double[][][]>();
+    foreach (double offset in new[] { -360.0, 0, 360.0 })
+    {
+        var window = factory.ToGeometry(new Envelope(-180 + offset, 180 + offset, -90, 90));
+        var piece = whole.Intersection(window);
+        for (int i = 0; i < piece.NumGeometries; i++)
+        {
+            if (piece.GetGeometryN(i) is not Polygon p || p.IsEmpty) continue;
+            result.Add(new[] { p.Shell }.Concat(p.Holes)
+                .Select(r => r.Coordinates.Select(c => new[] { c.X - offset, c.Y }).ToArray()).ToArray());
+        }
+    }
+    return result;
+
+    // A ring that runs once around a pole: cut at its jump, then closed along the pole's edge.
+    static double[][][]? ClosedAtPole(double[][] ring)
+    {
+        int jump = -1;
+        for (int i = 1; i < ring.Length; i++)
+            if (Math.Abs(ring[i][0] - ring[i - 1][0]) > 180) jump = i;
+        if (jump < 0) return null;
+        var path = ring.Skip(jump).Concat(ring.Skip(1).Take(jump - 1)).ToList();
+        if (path.Count < 3 || path.Max(p => p[1]) - path.Min(p => p[1]) < 1e-6) return null;
+        double pole = path.Average(p => p[1]) < 0 ? -90 : 90;
+        path.Add(new[] { path[^1][0], pole });
+        path.Add(new[] { path[0][0], pole });
+        path.Add(path[0]);
+        return new[] { path.ToArray() };
+    }
+
+    static Coordinate[] Closed(Coordinate[] c) => c[0].Equals2D(c[^1]) ? c : c.Append(c[0].Copy()).ToArray();
+}
 
 short ToShort(double v) => (short)Math.Clamp(Math.Round(v), -32767, 32767);
 
