@@ -111,6 +111,21 @@ public sealed partial class MainContentTests : LogGuard
     }
 
     [Fact]
+    public void EveryPersonHasAPackagedPortraitOfHisGender()
+    {
+        var portraits = new List<MQzPortrait>();
+        QzJSONInputParser.ReadPortraitData(QzJSONInputParser.PortraitsPath, portraits);
+        var byId = portraits.ToDictionary(p => p.id);
+
+        Assert.All(content.Suspects, person =>
+        {
+            Assert.True(File.Exists(Path.Combine(ResourceStore.DefaultRoot(), person.imagePath + ".png")), person.imagePath);
+            if (long.TryParse(Path.GetFileName(person.imagePath), System.Globalization.CultureInfo.InvariantCulture, out long id))
+                Assert.Equal(person.gender == "male" ? QzGender.MALE : QzGender.FEMALE, byId[id].gender);
+        });
+    }
+
+    [Fact]
     public void TheUpgradeTreesChainFourUpgradesEach()
     {
         var byCode = content.Progress.ToDictionary(p => p.id);
