@@ -40,7 +40,7 @@ public sealed partial class ContentTranslationTests : LogGuard
     [InlineData("ru", "Poland", "Польша")]
     [InlineData("zh-CN", "Black Meridian was only one part of a larger network. A second cell, Desert Wind, is becoming active between the Sahel and the Middle East.",
         "Black Meridian只是一个更大网络的一部分。第二个小组Desert Wind正在萨赫勒和中东之间活跃起来。")]
-    [InlineData("pl", "#COUNTRY has joined the agency.", "#COUNTRY przystąpił do agencji.")]
+    [InlineData("pl", "#COUNTRY has joined the agency.", "Kraj #COUNTRY przystąpił do agencji.")]
     public void TheLookupGivesTheTranslationOfAContentText(string code, string english, string expected)
     {
         Assert.True(LocalizationManager.SetLanguage(code));
