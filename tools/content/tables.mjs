@@ -25,16 +25,16 @@ export const FIELD_ACTIONS = ["action_set_up_phone_bug", "action_arrest", "actio
 
 // code, experience, persons needed, default duration, required blocked actions
 export const EVENT_TYPES = [
-  ["phonecall", 2, 1, 25, [["action_set_up_phone_bug", 1]]],
-  ["email", 2, 1, 25, [["action_hacking", 1]]],
+  ["phonecall", 1, 1, 25, [["action_set_up_phone_bug", 1]]],
+  ["email", 1, 1, 25, [["action_hacking", 1]]],
   ["flight", 1, 1, 20, [["action_add_to_case_folder", 1]]],
   ["internal_message", 0, 0, 10, []],
-  ["attack", 5, 1, 20, []],
-  ["other", 2, 1, 25, [["action_add_to_case_folder", 1]]],
+  ["attack", 2, 1, 20, []],
+  ["other", 1, 1, 25, [["action_add_to_case_folder", 1]]],
   ["generation", 0, 0, 1, []],
   ["microscenario", 0, 0, 1, []],
   ["init", 0, 0, 1, []],
-  ["important_call", 3, 1, 40, [["action_set_up_phone_bug", 1]]],
+  ["important_call", 1, 1, 40, [["action_set_up_phone_bug", 1]]],
   ["future_event", 0, 0, 120, []],
   ["moral_choice", 0, 0, 30, []],
   ["catastrophe", 0, 0, 30, []],
@@ -45,7 +45,7 @@ export const EVENT_TYPES = [
   ["perfect_analysis", 0, 0, 30, []],
   ["summary", 0, 0, 30, []],
   ["country_join", 0, 0, 1, []],
-  ["detected_contact", 2, 1, 25, []],
+  ["detected_contact", 1, 1, 25, []],
   ["news", 0, 0, 1, []],
 ];
 
@@ -59,7 +59,7 @@ export const ROLES = [
   ["member", 1, 4, "fighter"],
   ["fighter", 2, 3, "fighter"],
   ["finance_manager", 3, 7, "finance_manager"],
-  ["operation_manager", 3, 8, "leader"],
+  ["operation_manager", 3, 8, "operation_manager"],
   ["leader", 4, 10, "leader"],
 ];
 
