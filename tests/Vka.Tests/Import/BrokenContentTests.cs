@@ -65,6 +65,7 @@ public sealed class BrokenContentTests : LogGuard
     [InlineData("Broken/not_json", "messages[0]", "", "line 1")]
     [InlineData("Broken/array_document", "document", "", "the value is not an object")]
     [InlineData("Broken/no_object", "", "", "the file holds no JSON object")]
+    [InlineData("Broken/blank_text", "", "", "the file holds no JSON object")]
     [InlineData("Absent/json_data", "", "", "the file is missing")]
     public void ABrokenMainFileStopsTheImport(string file, string record, string field, string problem)
     {
