@@ -18,7 +18,11 @@ public sealed partial class WorldMap
     /// </summary>
     public Camera Camera
     {
-        get => camera ??= FindOrMakeCamera();
+        get
+        {
+            if (camera == null || !Component.IsAlive(camera)) camera = FindOrMakeCamera();
+            return camera;
+        }
         set
         {
             camera = value ?? throw new ArgumentNullException(nameof(value));
