@@ -80,6 +80,10 @@ const geoLang = code => (code === "zh-CN" ? "zh" : code);
 // Countries: every country of the world map, then the agency-wide pool.
 const capitals = new Map();
 cityList.forEach((c, i) => { if (c[2] === 1) capitals.set(c[1], i); });
+// The store keeps capital ids unique: a country without a capital city gets its own negative id
+// (-1 is the pool's), which names no city.
+let noCapital = -1;
+const capitalOf = code => capitals.get(code) ?? --noCapital;
 const fieldResources = counts => FIELD_ACTIONS.map((type, i) => ({ type, count: counts ? counts[i] : 0 }));
 const countries = countryIndex.map((code, mapId) => {
   const names = geoNames[code];
@@ -88,7 +92,7 @@ const countries = countryIndex.map((code, mapId) => {
   countryNames.add(LANGS.map(([c]) => names[geoLang(c)] ?? fail(`country ${code} has no ${c} name`)), `country ${code}`);
   const member = MEMBERS.includes(code);
   return {
-    code, name: makeKey(name), mapId, capitalMapId: capitals.get(code) ?? -1,
+    code, name: makeKey(name), mapId, capitalMapId: capitalOf(code),
     reputation: member ? MEMBER_REPUTATION : OTHER_REPUTATION, dangerLevel: DANGER[code] ?? DEFAULT_DANGER,
     incidents: 0, fatalities: 0, injuries: 0, inVKA: member ? 1 : 0,
     resources: fieldResources(member ? MEMBER_RESOURCES : null),

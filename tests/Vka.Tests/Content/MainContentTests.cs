@@ -44,11 +44,16 @@ public sealed partial class MainContentTests : LogGuard
         {
             var country = content.Country(shape.Code);
             Assert.Equal(shape.Index, country.mapId);
-            Assert.Equal(map.CapitalOf(shape.Index)?.Index ?? -1, country.capitalMapId);
+            if (map.CapitalOf(shape.Index) is { } capital) Assert.Equal(capital.Index, country.capitalMapId);
+            else Assert.True(country.capitalMapId < 0, $"{shape.Code} has no capital city but names city {country.capitalMapId}");
             Assert.Equal(QzLoc.MakeKey(shape.Name), country.name);
         }
         var pool = content.Country("GLOBAL");
         Assert.True(pool.mapId <= 0);
+        // The store keeps map and capital ids unique.
+        var all = map.Countries.Select(c => content.Country(c.Code)).Append(pool).ToList();
+        Assert.Equal(all.Count, all.Select(c => c.capitalMapId).Distinct().Count());
+        Assert.Equal(all.Count, all.Select(c => c.mapId).Distinct().Count());
         Assert.NotEmpty(pool.resources);
     }
 
