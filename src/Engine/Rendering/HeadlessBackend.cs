@@ -21,18 +21,53 @@ public sealed class HeadlessBackend : IRenderBackend
     public int DrawCalls { get; private set; }
 
     public void PollInput(Input.InputState input) { }
-    public void BeginFrame(Color clear) => DrawCalls = 0;
+    public void BeginFrame(Color clear)
+    {
+        DrawCalls = 0;
+        TextRuns.Clear();
+        clips.Clear();
+    }
     public void EndFrame(string? screenshotPath) { }
     public void DrawRect(float x, float y, float width, float height, Color color) => DrawCalls++;
     public void DrawText(string text, Vector2 position, float size, Color color) => DrawCalls++;
 
-    /// <summary>An estimate from average glyph proportions (0.55 em wide, 1.2 em line height).</summary>
+    /// <summary>With the content's fonts when a host runs (as the window measures), else an estimate.</summary>
     public Vector2 MeasureText(string text, float size)
     {
+        var root = Core.EngineContext.CurrentOrNull?.Content.Root;
         var lines = text.Split('\n');
+        if (root != null && FontLibrary.ForContent(root) is { HasFonts: true } lib)
+            return new Vector2(lines.Max(l => lib.Measure(l, FontStyle.Regular, size)), lines.Length * lib.LineHeight(size));
         float widest = lines.Max(l => l.Sum(ch => ch > 0x2E80 ? 1f : 0.55f));
         return new Vector2(widest * size, lines.Length * size * 1.2f);
     }
+
+    private readonly ClipStack clips = new();
+    private int nextTexture = 1;
+
+    /// <summary>The clip in force (null: none), for tests.</summary>
+    public Rect? CurrentClip => clips.Current;
+    /// <summary>Text runs drawn in the last frame, for tests.</summary>
+    public List<string> TextRuns { get; } = new();
+
+    /// <summary>Reads only the image's size; nothing is decoded.</summary>
+    public TextureHandle LoadTexture(string path)
+    {
+        var (w, h) = ImageHeader.ReadSize(path);
+        return new TextureHandle(nextTexture++, w, h, path);
+    }
+
+    public void DrawQuad(TextureHandle? texture, Rect source, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Color color) => DrawCalls++;
+    public void DrawMesh(TextureHandle? texture, ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Vector2> uv, Color color) => DrawCalls++;
+
+    public void DrawTextRun(ReadOnlySpan<char> text, FontStyle style, float size, Matrix3x2 transform, Color color)
+    {
+        DrawCalls++;
+        TextRuns.Add(text.ToString());
+    }
+
+    public void PushClip(Rect screen) => clips.Push(screen);
+    public void PopClip() => clips.Pop();
 
     public void Dispose() { }
 }

@@ -6,7 +6,7 @@ using RlColor = Raylib_cs.Color;
 namespace Engine.Rendering;
 
 /// <summary>The window: a resizable Raylib window with OpenGL drawing.</summary>
-public sealed class RaylibBackend : IRenderBackend
+public sealed partial class RaylibBackend : IRenderBackend
 {
     private static readonly (Key Key, KeyboardKey Rl)[] keyMap = BuildKeyMap();
 
@@ -62,17 +62,31 @@ public sealed class RaylibBackend : IRenderBackend
     public void DrawRect(float x, float y, float width, float height, Color color) =>
         Raylib.DrawRectangleRec(new Rectangle(x, y, width, height), ToRl(color));
 
-    public void DrawText(string text, Vector2 position, float size, Color color) =>
-        Raylib.DrawTextEx(Raylib.GetFontDefault(), text, position, size, size / 10f, ToRl(color));
+    public void DrawText(string text, Vector2 position, float size, Color color)
+    {
+        var lib = FontLibrary.Current;
+        float y = 0;
+        foreach (var line in text.Split('\n'))
+        {
+            DrawTextRun(line, FontStyle.Regular, size, Matrix3x2.CreateTranslation(position.X, position.Y + y), color);
+            y += lib.LineHeight(size);
+        }
+    }
 
-    public Vector2 MeasureText(string text, float size) =>
-        Raylib.MeasureTextEx(Raylib.GetFontDefault(), text, size, size / 10f);
+    public Vector2 MeasureText(string text, float size)
+    {
+        var lib = FontLibrary.Current;
+        var lines = text.Split('\n');
+        return new Vector2(lines.Max(l => lib.Measure(l, FontStyle.Regular, size)), lines.Length * lib.LineHeight(size));
+    }
 
     internal static RlColor ToRl(Color c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose()
     {
-        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+        if (!Raylib.IsWindowReady()) return;
+        DisposeResources();
+        Raylib.CloseWindow();
     }
 
     private static (Key, KeyboardKey)[] BuildKeyMap()

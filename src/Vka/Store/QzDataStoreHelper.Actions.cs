@@ -9,9 +9,9 @@ namespace Vka.Store;
 // members, connections between suspects and the event log.
 public sealed partial class QzDataStoreHelper
 {
-    private const string CaseFileCode = "action_add_to_case_folder";
-    private const string InterrogateCode = "action_interrogate";
-    private const string SupporterCode = "supporter";
+    private static readonly string CaseFileCode = ActionType.CASE_FILE.Code();
+    private static readonly string InterrogateCode = ActionType.INTERROGATE.Code();
+    private static readonly string SupporterCode = PersonRole.SUPPORTER.Code();
 
     /// <summary>Connection events use ids from this value up to twice it, both included.</summary>
     public const long ConnectionEventBase = 10_000_000_000L;
@@ -19,13 +19,14 @@ public sealed partial class QzDataStoreHelper
     // A connection id is drawn again when taken; after this many draws the connection is dropped.
     private const int ConnectionIdDraws = 32;
 
-    private const string A = PERSON_TO_ACTION.TABLE;
-    private const string P = PERSON_OF_INTEREST.TABLE;
+    private const string BlockTable = PERSON_TO_ACTION.TABLE;
+    private const string PersonTable = PERSON_OF_INTEREST.TABLE;
 
-    private long Count(string sql, params object?[] values) =>
-        Query(() => new SqlStatement(sql, values), MapperQueryIndex.MapInt).FirstOrDefault();
+    // Null when the read failed.
+    private long? ReadCount(string sql, params object?[] values) =>
+        Query(() => new SqlStatement(sql, values), r => (long?)MapperQueryIndex.MapInt(r)).FirstOrDefault();
 
-    private void Write(string sql, params object?[] values) => ExecuteTransaction(() =>
+    private void WriteStatement(string sql, params object?[] values) => ExecuteTransaction(() =>
     {
         Run(new SqlStatement(sql, values));
         return true;
@@ -38,50 +39,51 @@ public sealed partial class QzDataStoreHelper
 
     /// <summary>True when the suspect has no row with the code.</summary>
     public bool QueryPersonActionAvailibility(long personId, string actionType) =>
-        Count($"SELECT COUNT(*) FROM {A} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 AND {PERSON_TO_ACTION.ACTION_TYPE} = $p1;",
-            personId, actionType) == 0;
+        ReadCount($"SELECT COUNT(*) FROM {BlockTable} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 AND {PERSON_TO_ACTION.ACTION_TYPE} = $p1;",
+            personId, actionType) is 0;
 
     /// <summary>
     /// True when exactly one of "the action is blocked" and "the suspect is filed" holds; for the
     /// case file itself, when he is filed. Codes are counted once however many rows repeat them.
     /// </summary>
     public bool QueryActionAvailability(long personId, ActionType action) =>
-        Count($"SELECT COUNT(DISTINCT {PERSON_TO_ACTION.ACTION_TYPE}) FROM {A} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 " +
+        ReadCount($"SELECT COUNT(DISTINCT {PERSON_TO_ACTION.ACTION_TYPE}) FROM {BlockTable} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 " +
             $"AND ({PERSON_TO_ACTION.ACTION_TYPE} = $p1 OR {PERSON_TO_ACTION.ACTION_TYPE} = $p2);",
             personId, action.Code(), CaseFileCode) == 1;
 
     private const string BlockMissing =
-        $"INSERT INTO {A}({PERSON_TO_ACTION.COLUMN_LIST}) SELECT DISTINCT $p0, {ACTION_TYPE.ID}, 1 FROM {ACTION_TYPE.TABLE} " +
-        $"WHERE {ACTION_TYPE.ID} NOT IN (SELECT {PERSON_TO_ACTION.ACTION_TYPE} FROM {A} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0)";
+        $"INSERT INTO {BlockTable}({PERSON_TO_ACTION.COLUMN_LIST}) SELECT DISTINCT $p0, {ACTION_TYPE.ID}, 1 FROM {ACTION_TYPE.TABLE} " +
+        $"WHERE {ACTION_TYPE.ID} NOT IN (SELECT {PERSON_TO_ACTION.ACTION_TYPE} FROM {BlockTable} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0)";
 
     /// <summary>Blocks every action type of the content that the suspect has no row for.</summary>
-    public void BlockAllActions(long personId) => Write(BlockMissing + ";", personId);
+    public void BlockAllActions(long personId) => WriteStatement(BlockMissing + ";", personId);
 
     public void BlockAllActionsExceptInterrogation(long personId) =>
-        Write(BlockMissing + $" AND {ACTION_TYPE.ID} <> $p1;", personId, InterrogateCode);
+        WriteStatement(BlockMissing + $" AND {ACTION_TYPE.ID} <> $p1;", personId, InterrogateCode);
 
     public void UnblockAllActionsExceptCasefile(long personId) =>
-        Write($"DELETE FROM {A} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 AND {PERSON_TO_ACTION.ACTION_TYPE} <> $p1;", personId, CaseFileCode);
+        WriteStatement($"DELETE FROM {BlockTable} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 AND {PERSON_TO_ACTION.ACTION_TYPE} <> $p1;", personId, CaseFileCode);
 
     private const string FileIfUnfiled =
-        $"INSERT INTO {A}({PERSON_TO_ACTION.COLUMN_LIST}) SELECT DISTINCT {P}.{PERSON_OF_INTEREST.ID}, $p1, 1 FROM {P} " +
-        $"WHERE {P}.{PERSON_OF_INTEREST.ID} = $p0 AND NOT EXISTS (SELECT 1 FROM {A} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 " +
+        $"INSERT INTO {BlockTable}({PERSON_TO_ACTION.COLUMN_LIST}) SELECT DISTINCT {PersonTable}.{PERSON_OF_INTEREST.ID}, $p1, 1 FROM {PersonTable} " +
+        $"WHERE {PersonTable}.{PERSON_OF_INTEREST.ID} = $p0 AND NOT EXISTS (SELECT 1 FROM {BlockTable} WHERE {PERSON_TO_ACTION.SUSPECT_ID} = $p0 " +
         $"AND {PERSON_TO_ACTION.ACTION_TYPE} = $p1);";
 
     /// <summary>Files an existing suspect who is not filed yet.</summary>
-    public void AddToCaseFile(long personId) => Write(FileIfUnfiled, personId, CaseFileCode);
+    public void AddToCaseFile(long personId) => WriteStatement(FileIfUnfiled, personId, CaseFileCode);
 
     /// <summary>How many existing suspects are filed (each once, however many rows he has).</summary>
-    public int CasefileCount() => (int)Count(
-        $"SELECT COUNT(DISTINCT {P}.{PERSON_OF_INTEREST.ID}) FROM {P} JOIN {A} ON {A}.{PERSON_TO_ACTION.SUSPECT_ID} = {P}.{PERSON_OF_INTEREST.ID} " +
-        $"WHERE {A}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0;", CaseFileCode);
+    public int CasefileCount() => FiledCount("");
 
-    public int CasefileCount(long groupId) => (int)Count(
-        $"SELECT COUNT(DISTINCT {P}.{PERSON_OF_INTEREST.ID}) FROM {P} JOIN {A} ON {A}.{PERSON_TO_ACTION.SUSPECT_ID} = {P}.{PERSON_OF_INTEREST.ID} " +
-        $"WHERE {A}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0 AND {P}.{PERSON_OF_INTEREST.CELL_ID} = $p1;", CaseFileCode, groupId);
+    public int CasefileCount(long groupId) => FiledCount($" AND {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p1", groupId);
+
+    private int FiledCount(string condition, long groupId = 0) => (int)(ReadCount(
+        $"SELECT COUNT(DISTINCT {PersonTable}.{PERSON_OF_INTEREST.ID}) FROM {PersonTable} JOIN {BlockTable} " +
+        $"ON {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} = {PersonTable}.{PERSON_OF_INTEREST.ID} " +
+        $"WHERE {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0{condition};", CaseFileCode, groupId) ?? 0);
 
     /// <summary>Empties the case file; other blocks stay.</summary>
-    public void RemoveAll() => Write($"DELETE FROM {A} WHERE {PERSON_TO_ACTION.ACTION_TYPE} = $p0;", CaseFileCode);
+    public void RemoveAll() => WriteStatement($"DELETE FROM {BlockTable} WHERE {PERSON_TO_ACTION.ACTION_TYPE} = $p0;", CaseFileCode);
 
     private List<long> Ids(string sql, params object?[] values) =>
         Query(() => new SqlStatement(sql, values), MapperQueryIndex.MapPersonIdList);
@@ -94,7 +96,7 @@ public sealed partial class QzDataStoreHelper
     public void UncoverSuspects(long personId, long cellId, int count, bool rolesUncovered, bool membersSurrender) => ExecuteTransaction(() =>
     {
         var members = Ids(
-            $"SELECT DISTINCT {PERSON_OF_INTEREST.ID} FROM {P} WHERE {PERSON_OF_INTEREST.CELL_ID} = $p0 AND {PERSON_OF_INTEREST.IS_ANALYSED} = 0 " +
+            $"SELECT DISTINCT {PERSON_OF_INTEREST.ID} FROM {PersonTable} WHERE {PERSON_OF_INTEREST.CELL_ID} = $p0 AND {PERSON_OF_INTEREST.IS_ANALYSED} = 0 " +
             "ORDER BY RANDOM() LIMIT $p1;", cellId, Math.Max(count, 0));
         var role = rolesUncovered || membersSurrender ? PERSON_OF_INTEREST.REAL_ROLE_ID : "$p1";
         foreach (var member in members)
@@ -102,7 +104,7 @@ public sealed partial class QzDataStoreHelper
             ConnectPeople(personId, member);
             Run(new SqlStatement(FileIfUnfiled, member, CaseFileCode));
             Run(new SqlStatement(
-                $"UPDATE {P} SET {PERSON_OF_INTEREST.IS_ANALYSED} = 1, {PERSON_OF_INTEREST.LAST_ROLE_ID} = {role} WHERE {PERSON_OF_INTEREST.ID} = $p0;",
+                $"UPDATE {PersonTable} SET {PERSON_OF_INTEREST.IS_ANALYSED} = 1, {PERSON_OF_INTEREST.LAST_ROLE_ID} = {role} WHERE {PERSON_OF_INTEREST.ID} = $p0;",
                 member, SupporterCode));
         }
         return true;
@@ -115,11 +117,11 @@ public sealed partial class QzDataStoreHelper
     public void UncoverAll(long cellId) => ExecuteTransaction(() =>
     {
         var suspects = Ids(
-            $"SELECT DISTINCT {PERSON_OF_INTEREST.ID} FROM {P} WHERE ($p0 = 0 OR {PERSON_OF_INTEREST.CELL_ID} = $p0) " +
-            $"AND {PERSON_OF_INTEREST.ID} NOT IN (SELECT {PERSON_TO_ACTION.SUSPECT_ID} FROM {A} WHERE {PERSON_TO_ACTION.ACTION_TYPE} = $p1) " +
+            $"SELECT DISTINCT {PERSON_OF_INTEREST.ID} FROM {PersonTable} WHERE ($p0 = 0 OR {PERSON_OF_INTEREST.CELL_ID} = $p0) " +
+            $"AND {PERSON_OF_INTEREST.ID} NOT IN (SELECT {PERSON_TO_ACTION.SUSPECT_ID} FROM {BlockTable} WHERE {PERSON_TO_ACTION.ACTION_TYPE} = $p1) " +
             "ORDER BY RANDOM();", cellId, CaseFileCode);
         foreach (var id in suspects)
-            Run(new SqlStatement($"INSERT INTO {A}({PERSON_TO_ACTION.COLUMN_LIST}) VALUES($p0, $p1, 1);", id, CaseFileCode));
+            Run(new SqlStatement($"INSERT INTO {BlockTable}({PERSON_TO_ACTION.COLUMN_LIST}) VALUES($p0, $p1, 1);", id, CaseFileCode));
         foreach (var a in suspects)
         {
             foreach (var b in suspects)
@@ -151,7 +153,7 @@ public sealed partial class QzDataStoreHelper
         for (int i = 0; i < ConnectionIdDraws; i++)
         {
             long id = ConnectionEventBase + GameRandom.Range(0L, ConnectionEventBase + 1);
-            if (Count($"SELECT COUNT(*) FROM {EVENT_TO_PERSON.TABLE} WHERE {EVENT_TO_PERSON.EVENT_ID} = $p0;", id) == 0) return id;
+            if (ReadCount($"SELECT COUNT(*) FROM {EVENT_TO_PERSON.TABLE} WHERE {EVENT_TO_PERSON.EVENT_ID} = $p0;", id) is 0) return id;
         }
         return null;
     }
@@ -159,15 +161,15 @@ public sealed partial class QzDataStoreHelper
     /// <summary>The other suspects of every event logged for the suspect, once per shared event.</summary>
     public List<MQzPersonOfInterest> QueryPeopleByConnectedEvents(long personId) => Query(
         () => new SqlStatement(
-            $"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {P} JOIN {EVENT_TO_PERSON.TABLE} ON {P}.{PERSON_OF_INTEREST.ID} = {EVENT_TO_PERSON.TABLE}.{EVENT_TO_PERSON.SUSPECT_ID} " +
+            $"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {PersonTable} JOIN {EVENT_TO_PERSON.TABLE} ON {PersonTable}.{PERSON_OF_INTEREST.ID} = {EVENT_TO_PERSON.TABLE}.{EVENT_TO_PERSON.SUSPECT_ID} " +
             $"WHERE {EVENT_TO_PERSON.TABLE}.{EVENT_TO_PERSON.EVENT_ID} IN (SELECT {EVENT_TO_PERSON.EVENT_ID} FROM {EVENT_TO_PERSON.TABLE} WHERE {EVENT_TO_PERSON.SUSPECT_ID} = $p0) " +
-            $"AND {P}.{PERSON_OF_INTEREST.ID} <> $p0;", personId),
+            $"AND {PersonTable}.{PERSON_OF_INTEREST.ID} <> $p0;", personId),
         MapperQueryIndex.MapPerson);
 
     /// <summary>Deletes the suspect's whole event log, connection events included.</summary>
     public void DeletePersonFromEventLog(long personId)
     {
-        Write($"DELETE FROM {EVENT_TO_PERSON.TABLE} WHERE {EVENT_TO_PERSON.SUSPECT_ID} = $p0;", personId);
+        WriteStatement($"DELETE FROM {EVENT_TO_PERSON.TABLE} WHERE {EVENT_TO_PERSON.SUSPECT_ID} = $p0;", personId);
         DevLog.Info("Removing " + personId + " from event log");
     }
 

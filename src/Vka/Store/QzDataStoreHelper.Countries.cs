@@ -10,15 +10,15 @@ public sealed partial class QzDataStoreHelper
     /// <summary>The country code of the agency-wide pool.</summary>
     public const string GlobalPool = "GLOBAL";
 
-    private const string C = COUNTRY.TABLE;
-    private const string R = COUNTRY_ACTION_CONF.TABLE;
+    private const string CountryTable = COUNTRY.TABLE;
+    private const string CountTable = COUNTRY_ACTION_CONF.TABLE;
     private const string OfPair = $"{COUNTRY_ACTION_CONF.COUNTRY_CODE} = $p0 AND {COUNTRY_ACTION_CONF.ACTION_CODE} = $p1";
 
     public MQzCountry? QueryCountryByMapId(long mapId) => First(MapperQueryIndex.MapCountry(mapId), MapperQueryIndex.MapCountry);
 
     /// <summary>The country of the place where the person takes part in the event.</summary>
     public MQzCountry? QueryCountryByEvent(long eventId, long personId) => First(new SqlStatement(
-        $"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {C}, {LOCATION.TABLE}, {EVENT_TO_LOCATION_PERSON.TABLE} " +
+        $"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {CountryTable}, {LOCATION.TABLE}, {EVENT_TO_LOCATION_PERSON.TABLE} " +
         $"WHERE {COUNTRY.c(COUNTRY.CODE)} = {LOCATION.c(LOCATION.COUNTRY_CODE)} " +
         $"AND {LOCATION.c(LOCATION.ID)} = {EVENT_TO_LOCATION_PERSON.TABLE}.{EVENT_TO_LOCATION_PERSON.LOCATION_ID} " +
         $"AND {EVENT_TO_LOCATION_PERSON.TABLE}.{EVENT_TO_LOCATION_PERSON.EVENT_ID} = $p0 " +
@@ -27,8 +27,8 @@ public sealed partial class QzDataStoreHelper
 
     /// <summary>Active countries with a positive count of the action.</summary>
     public List<MQzCountry> QueryCountriesByActionType(string actionType) => Query(() => new SqlStatement(
-        $"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {R} JOIN {C} ON {R}.{COUNTRY_ACTION_CONF.COUNTRY_CODE} = {COUNTRY.c(COUNTRY.CODE)} " +
-        $"WHERE {R}.{COUNTRY_ACTION_CONF.ACTION_CODE} = $p0 AND {R}.{COUNTRY_ACTION_CONF.ACTL_COUNT} > 0 AND {COUNTRY.c(COUNTRY.IS_ACTIVE)} = 1;",
+        $"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {CountTable} JOIN {CountryTable} ON {CountTable}.{COUNTRY_ACTION_CONF.COUNTRY_CODE} = {COUNTRY.c(COUNTRY.CODE)} " +
+        $"WHERE {CountTable}.{COUNTRY_ACTION_CONF.ACTION_CODE} = $p0 AND {CountTable}.{COUNTRY_ACTION_CONF.ACTL_COUNT} > 0 AND {COUNTRY.c(COUNTRY.IS_ACTIVE)} = 1;",
         actionType), MapperQueryIndex.MapCountry);
 
     public List<MQzCountry> QueryAllCountries(int depth) => Countries($"WHERE {COUNTRY.IS_ACTIVE} = 1", depth);
@@ -37,40 +37,40 @@ public sealed partial class QzDataStoreHelper
 
     private List<MQzCountry> Countries(string where, int depth)
     {
-        var countries = Query(() => new SqlStatement($"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {C} {where};"), MapperQueryIndex.MapCountry);
+        var countries = Query(() => new SqlStatement($"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {CountryTable} {where};"), MapperQueryIndex.MapCountry);
         if (depth >= 1) countries.ForEach(LoadResources);
         return countries;
     }
 
     /// <summary>The count of the action in the country; 0 without a row or without the country.</summary>
     public int QueryActionCountryByCountry(string action, string countryCode) => Query(() => new SqlStatement(
-        $"SELECT {R}.{COUNTRY_ACTION_CONF.ACTL_COUNT} FROM {R} JOIN {C} ON {R}.{COUNTRY_ACTION_CONF.COUNTRY_CODE} = {COUNTRY.c(COUNTRY.CODE)} " +
-        $"WHERE {R}.{COUNTRY_ACTION_CONF.ACTION_CODE} = $p0 AND {COUNTRY.c(COUNTRY.CODE)} = $p1;", action, countryCode),
+        $"SELECT {CountTable}.{COUNTRY_ACTION_CONF.ACTL_COUNT} FROM {CountTable} JOIN {CountryTable} ON {CountTable}.{COUNTRY_ACTION_CONF.COUNTRY_CODE} = {COUNTRY.c(COUNTRY.CODE)} " +
+        $"WHERE {CountTable}.{COUNTRY_ACTION_CONF.ACTION_CODE} = $p0 AND {COUNTRY.c(COUNTRY.CODE)} = $p1;", action, countryCode),
         r => RowReads.Int(r, 0)).FirstOrDefault();
 
-    public long QueryVKACountriesCount() => Count($"SELECT COUNT({COUNTRY.CODE}) FROM {C} WHERE {COUNTRY.IN_VKA} = 1;");
+    public long QueryVKACountriesCount() => ReadCount($"SELECT COUNT({COUNTRY.CODE}) FROM {CountryTable} WHERE {COUNTRY.IN_VKA} = 1;") ?? 0;
 
     /// <summary>The code of a random member country; "US" when there is none.</summary>
     public string QueryRandomVKACountryCode()
     {
-        var code = First(new SqlStatement($"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {C} WHERE {COUNTRY.IN_VKA} = 1 ORDER BY RANDOM() LIMIT 1;"),
+        var code = First(new SqlStatement($"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {CountryTable} WHERE {COUNTRY.IN_VKA} = 1 ORDER BY RANDOM() LIMIT 1;"),
             MapperQueryIndex.MapCountry)?.code;
         return string.IsNullOrEmpty(code) ? "US" : code;
     }
 
     public void UpdateCountryActionResource(string countryCode, string actionCode, int count) =>
-        Write($"UPDATE {R} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = $p2 WHERE {OfPair};", countryCode, actionCode, count);
+        WriteStatement($"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = $p2 WHERE {OfPair};", countryCode, actionCode, count);
 
     /// <summary>Adds to a limited count, never below 0; an unlimited count stays unlimited.</summary>
-    public void AddResources(string actionCode, string countryCode, int amount) => Write(
-        $"UPDATE {R} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} + $p2, 0) " +
+    public void AddResources(string actionCode, string countryCode, int amount) => WriteStatement(
+        $"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} + $p2, 0) " +
         $"WHERE {OfPair} AND {COUNTRY_ACTION_CONF.ACTL_COUNT} >= 0;", countryCode, actionCode, amount);
 
-    public void ZeroResources(string countryCode) => Write(
-        $"UPDATE {R} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = 0 WHERE {COUNTRY_ACTION_CONF.COUNTRY_CODE} = $p0 AND {COUNTRY_ACTION_CONF.ACTL_COUNT} > 0;",
+    public void ZeroResources(string countryCode) => WriteStatement(
+        $"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = 0 WHERE {COUNTRY_ACTION_CONF.COUNTRY_CODE} = $p0 AND {COUNTRY_ACTION_CONF.ACTL_COUNT} > 0;",
         countryCode);
 
-    public void SetAllResources(int amount) => Write($"UPDATE {R} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = $p0;", amount);
+    public void SetAllResources(int amount) => WriteStatement($"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = $p0;", amount);
 
     /// <summary>
     /// Spends in the country as the counts stand now, in one unit of work: a limited count goes down
@@ -79,47 +79,47 @@ public sealed partial class QzDataStoreHelper
     /// </summary>
     public void SpendResource(string countryCode, string actionCode, int amount, bool usePool) => ExecuteTransaction(() =>
     {
-        const string count = $"(SELECT {COUNTRY_ACTION_CONF.ACTL_COUNT} FROM {R} WHERE {OfPair})";
+        const string count = $"(SELECT {COUNTRY_ACTION_CONF.ACTL_COUNT} FROM {CountTable} WHERE {OfPair})";
         const string shortfall = $"MAX($p2 - COALESCE({count}, 0), 0)";
         if (usePool)
         {
             // Before the country's own count changes, as the shortfall is measured on it.
             Run(new SqlStatement(
-                $"UPDATE {R} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} - {shortfall}, 0) " +
+                $"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} - {shortfall}, 0) " +
                 $"WHERE {COUNTRY_ACTION_CONF.COUNTRY_CODE} = $p3 AND {COUNTRY_ACTION_CONF.ACTION_CODE} = $p1 " +
-                $"AND EXISTS (SELECT 1 FROM {C} WHERE {COUNTRY.CODE} = $p3) AND COALESCE({count}, 0) >= 0 AND {shortfall} >= 1;",
+                $"AND EXISTS (SELECT 1 FROM {CountryTable} WHERE {COUNTRY.CODE} = $p3) AND COALESCE({count}, 0) >= 0 AND {shortfall} >= 1;",
                 countryCode, actionCode, amount, GlobalPool));
         }
         Run(new SqlStatement(
-            $"UPDATE {R} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} - $p2, 0) " +
+            $"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} - $p2, 0) " +
             $"WHERE {OfPair} AND {COUNTRY_ACTION_CONF.ACTL_COUNT} >= {(usePool ? 0 : 1)};",
             countryCode, actionCode, amount));
         return true;
     });
 
     /// <summary>Adds the change and holds the result within the bounds.</summary>
-    public void UpdateCountryReputation(string countryCode, int deltaReputation, int min, int max) => Write(
-        $"UPDATE {C} SET {COUNTRY.ACTL_REPT_VAL} = MIN(MAX({COUNTRY.ACTL_REPT_VAL} + $p1, $p2), $p3) WHERE {COUNTRY.CODE} = $p0;",
+    public void UpdateCountryReputation(string countryCode, int deltaReputation, int min, int max) => WriteStatement(
+        $"UPDATE {CountryTable} SET {COUNTRY.ACTL_REPT_VAL} = MIN(MAX({COUNTRY.ACTL_REPT_VAL} + $p1, $p2), $p3) WHERE {COUNTRY.CODE} = $p0;",
         countryCode, deltaReputation, min, max);
 
-    /// <summary>Adds the change to every non-member but the named country, within the bounds.</summary>
-    public void UpdateVKAReputation(int deltaReputation, string countryCode, int min, int max) => Write(
-        $"UPDATE {C} SET {COUNTRY.ACTL_REPT_VAL} = MIN(MAX({COUNTRY.ACTL_REPT_VAL} + $p0, $p2), $p3) " +
-        $"WHERE {COUNTRY.CODE} <> $p1 AND {COUNTRY.IN_VKA} = 0;", deltaReputation, countryCode, min, max);
+    /// <summary>Adds the change to every non-member but the named country, without bounds.</summary>
+    public void UpdateVKAReputation(int deltaReputation, string countryCode) => WriteStatement(
+        $"UPDATE {CountryTable} SET {COUNTRY.ACTL_REPT_VAL} = {COUNTRY.ACTL_REPT_VAL} + $p0 " +
+        $"WHERE {COUNTRY.CODE} <> $p1 AND {COUNTRY.IN_VKA} = 0;", deltaReputation, countryCode);
 
     public void UpdateCountryDangerLevel(string countryCode, int dangerChange) =>
-        Write($"UPDATE {C} SET {COUNTRY.DANGER_LEVEL} = {COUNTRY.DANGER_LEVEL} + $p1 WHERE {COUNTRY.CODE} = $p0;", countryCode, dangerChange);
+        WriteStatement($"UPDATE {CountryTable} SET {COUNTRY.DANGER_LEVEL} = {COUNTRY.DANGER_LEVEL} + $p1 WHERE {COUNTRY.CODE} = $p0;", countryCode, dangerChange);
 
     public void UpdateCountryInVKA(string countryCode, bool inVKA) =>
-        Write($"UPDATE {C} SET {COUNTRY.IN_VKA} = $p1 WHERE {COUNTRY.CODE} = $p0;", countryCode, inVKA);
+        WriteStatement($"UPDATE {CountryTable} SET {COUNTRY.IN_VKA} = $p1 WHERE {COUNTRY.CODE} = $p0;", countryCode, inVKA);
 
-    public void RemoveAllCountriesFromVKA() => Write($"UPDATE {C} SET {COUNTRY.IN_VKA} = 0;");
+    public void RemoveAllCountriesFromVKA() => WriteStatement($"UPDATE {CountryTable} SET {COUNTRY.IN_VKA} = 0;");
 
     /// <summary>The country becomes active in the game and a member of the agency.</summary>
     public void ActivateCountry(string countryCode) =>
-        Write($"UPDATE {C} SET {COUNTRY.IS_ACTIVE} = 1, {COUNTRY.IN_VKA} = 1 WHERE {COUNTRY.CODE} = $p0;", countryCode);
+        WriteStatement($"UPDATE {CountryTable} SET {COUNTRY.IS_ACTIVE} = 1, {COUNTRY.IN_VKA} = 1 WHERE {COUNTRY.CODE} = $p0;", countryCode);
 
     /// <summary>Stores both victim counters at once.</summary>
-    public void UpdateVictims(string countryCode, int dead, int injured) => Write(
-        $"UPDATE {C} SET {COUNTRY.FATALITIES} = $p1, {COUNTRY.INJURIES} = $p2 WHERE {COUNTRY.CODE} = $p0;", countryCode, dead, injured);
+    public void UpdateVictims(string countryCode, int dead, int injured) => WriteStatement(
+        $"UPDATE {CountryTable} SET {COUNTRY.FATALITIES} = $p1, {COUNTRY.INJURIES} = $p2 WHERE {COUNTRY.CODE} = $p0;", countryCode, dead, injured);
 }

@@ -19,10 +19,10 @@ public sealed partial class QzDataStoreHelper
         First(MapperQueryIndex.MapEventGenerationType(id), MapperQueryIndex.MapEventGenerationType);
 
     public void UpdateEventActivity(long eventId, bool activate) =>
-        Write($"UPDATE {EVENT.TABLE} SET {EVENT.IS_ACTIVE} = $p1 WHERE {EVENT.ID} = $p0;", eventId, activate);
+        WriteStatement($"UPDATE {EVENT.TABLE} SET {EVENT.IS_ACTIVE} = $p1 WHERE {EVENT.ID} = $p0;", eventId, activate);
 
     /// <summary>Spends the suspect's role token at every place of the event; he stays at the places.</summary>
-    public void RemoveEventTokenForSuspect(long eventId, long suspectId) => Write(
+    public void RemoveEventTokenForSuspect(long eventId, long suspectId) => WriteStatement(
         $"UPDATE {EVENT_TO_LOCATION_PERSON.TABLE} SET {EVENT_TO_LOCATION_PERSON.ROLE_TOKEN} = '' " +
         $"WHERE {EVENT_TO_LOCATION_PERSON.EVENT_ID} = $p0 AND {EVENT_TO_LOCATION_PERSON.SUSPECT_ID} = $p1;", eventId, suspectId);
 
@@ -61,7 +61,7 @@ public sealed partial class QzDataStoreHelper
 
     public List<MQzMessage> QueryMessages() => Query(MapperQueryIndex.MapMessages, MapperQueryIndex.MapMessage);
 
-    public void DeleteMessage(long messageId) => Write($"DELETE FROM {MESSAGE.TABLE} WHERE {MESSAGE.ID} = $p0;", messageId);
+    public void DeleteMessage(long messageId) => WriteStatement($"DELETE FROM {MESSAGE.TABLE} WHERE {MESSAGE.ID} = $p0;", messageId);
 
     public MQzIncident? QueryIncident(long incidentId) => First(MapperQueryIndex.MapIncident(incidentId), MapperQueryIndex.MapIncident);
 
@@ -95,19 +95,19 @@ public sealed partial class QzDataStoreHelper
     });
 
     /// <summary>Removes one incident; its children are not touched.</summary>
-    public void DeleteIncident(long incidentId) => Write($"DELETE FROM {I} WHERE {INCIDENT.ID} = $p0;", incidentId);
+    public void DeleteIncident(long incidentId) => WriteStatement($"DELETE FROM {I} WHERE {INCIDENT.ID} = $p0;", incidentId);
 
     /// <summary>Removes the direct children of the incident; theirs stay.</summary>
-    public void DeleteIncidentsByParent(long parentId) => Write($"DELETE FROM {I} WHERE {ByParent};", parentId);
+    public void DeleteIncidentsByParent(long parentId) => WriteStatement($"DELETE FROM {I} WHERE {ByParent};", parentId);
 
     public void UpdateIncidentScheduleTime(long incidentId, long time) =>
-        Write($"UPDATE {I} SET {INCIDENT.DELAY} = $p1 WHERE {INCIDENT.ID} = $p0;", incidentId, time);
+        WriteStatement($"UPDATE {I} SET {INCIDENT.DELAY} = $p1 WHERE {INCIDENT.ID} = $p0;", incidentId, time);
 
     /// <summary>
     /// Shifts the children of the incident so that the earliest falls due <paramref name="secondsDelay"/>
     /// seconds after it; the others keep their distance to it. Nothing changes without children.
     /// </summary>
-    public void PushForwardIncidentsByParent(long parentId, long secondsDelay) => Write(
+    public void PushForwardIncidentsByParent(long parentId, long secondsDelay) => WriteStatement(
         $"UPDATE {I} SET {INCIDENT.DELAY} = {INCIDENT.DELAY} - ((SELECT MIN({INCIDENT.DELAY}) FROM {I} WHERE {ByParent}) - $p1) WHERE {ByParent};",
         parentId, secondsDelay);
 

@@ -62,12 +62,12 @@ public sealed partial class QzDataStoreHelper
         (QueryGameState()?.doneScenarios ?? "").Split(',').Contains(key, StringComparer.Ordinal);
 
     /// <summary>The sum of every upgrade's cost, in 64 bits; 0 without upgrades.</summary>
-    public long QueryTotalProgressCost() => Count($"SELECT COALESCE(SUM({PROGRESS_TREE.COST}), 0) FROM {PROGRESS_TREE.TABLE};");
+    public long QueryTotalProgressCost() => ReadCount($"SELECT COALESCE(SUM({PROGRESS_TREE.COST}), 0) FROM {PROGRESS_TREE.TABLE};") ?? 0;
 
     public MQzProgress? QueryProgress(string id) => First(MapperQueryIndex.MapProgress(id), MapperQueryIndex.MapProgress);
 
     public void EnableProgress(string id, bool enabled) =>
-        Write($"UPDATE {PROGRESS_TREE.TABLE} SET {PROGRESS_TREE.ENABLED} = $p1 WHERE {PROGRESS_TREE.ID} = $p0;", id, enabled);
+        WriteStatement($"UPDATE {PROGRESS_TREE.TABLE} SET {PROGRESS_TREE.ENABLED} = $p1 WHERE {PROGRESS_TREE.ID} = $p0;", id, enabled);
 
     public MQzAgencyResource? QueryAgencyResource(long id) => First(MapperQueryIndex.MapAgencyResource(id), MapperQueryIndex.MapAgencyResource);
 
@@ -75,8 +75,8 @@ public sealed partial class QzDataStoreHelper
         First(MapperQueryIndex.MapAgencyResource(name), MapperQueryIndex.MapAgencyResource);
 
     public void UpdateAgencyResourceActivity(long id, bool active) =>
-        Write($"UPDATE {AGENCY_RESOURCE.TABLE} SET {AGENCY_RESOURCE.ACTIVE} = $p1 WHERE {AGENCY_RESOURCE.ID} = $p0;", id, active);
+        WriteStatement($"UPDATE {AGENCY_RESOURCE.TABLE} SET {AGENCY_RESOURCE.ACTIVE} = $p1 WHERE {AGENCY_RESOURCE.ID} = $p0;", id, active);
 
     public void UpdateAgencyResourceAvailability(long id, bool available) =>
-        Write($"UPDATE {AGENCY_RESOURCE.TABLE} SET {AGENCY_RESOURCE.AVAILABLE} = $p1 WHERE {AGENCY_RESOURCE.ID} = $p0;", id, available);
+        WriteStatement($"UPDATE {AGENCY_RESOURCE.TABLE} SET {AGENCY_RESOURCE.AVAILABLE} = $p1 WHERE {AGENCY_RESOURCE.ID} = $p0;", id, available);
 }

@@ -20,7 +20,7 @@ public sealed partial class QzDataStoreHelper
     private const int GroupIdDraws = 64;
 
     private bool GroupExists(long groupId) =>
-        Count($"SELECT COUNT(*) FROM {GROUP.TABLE} WHERE {GROUP.ID} = $p0;", groupId) > 0;
+        ReadCount($"SELECT COUNT(*) FROM {GROUP.TABLE} WHERE {GROUP.ID} = $p0;", groupId) > 0;
 
     /// <summary>
     /// Makes a group of the name with an id from the clock, drawn again while taken; its id, or -1
@@ -48,7 +48,7 @@ public sealed partial class QzDataStoreHelper
             .FirstOrDefault()?.name ?? "";
 
     public void ChangeGroupName(long cellId, string cellName) =>
-        Write($"UPDATE {GROUP.TABLE} SET {GROUP.NAME} = $p1 WHERE {GROUP.ID} = $p0;", cellId, cellName);
+        WriteStatement($"UPDATE {GROUP.TABLE} SET {GROUP.NAME} = $p1 WHERE {GROUP.ID} = $p0;", cellId, cellName);
 
     /// <summary>
     /// The groups having a suspect with a row of the action, each once; optionally only through
@@ -56,12 +56,12 @@ public sealed partial class QzDataStoreHelper
     /// </summary>
     public List<MQzGroup> QueryUniqueOrganizationsFromSuspects(string actionType, bool? isArrested, bool? isKilled, int depth)
     {
-        var where = $"{A}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0";
-        if (isArrested != null) where += $" AND {P}.{PERSON_OF_INTEREST.IS_ARRESTED} = $p1";
-        if (isKilled != null) where += $" AND {P}.{PERSON_OF_INTEREST.IS_DEAD} = $p2";
+        var where = $"{BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0";
+        if (isArrested != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_ARRESTED} = $p1";
+        if (isKilled != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_DEAD} = $p2";
         return Query(() => new SqlStatement(
-            $"SELECT {GROUP.COLUMN_QUERY_LIST} FROM {GROUP.TABLE} WHERE {GROUP.TABLE}.{GROUP.ID} IN (SELECT DISTINCT {P}.{PERSON_OF_INTEREST.CELL_ID} " +
-            $"FROM {P} JOIN {A} ON {P}.{PERSON_OF_INTEREST.ID} = {A}.{PERSON_TO_ACTION.SUSPECT_ID} WHERE {where});",
+            $"SELECT {GROUP.COLUMN_QUERY_LIST} FROM {GROUP.TABLE} WHERE {GROUP.TABLE}.{GROUP.ID} IN (SELECT DISTINCT {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} " +
+            $"FROM {PersonTable} JOIN {BlockTable} ON {PersonTable}.{PERSON_OF_INTEREST.ID} = {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} WHERE {where});",
             actionType, isArrested ?? false, isKilled ?? false), MapperQueryIndex.MapGroup);
     }
 

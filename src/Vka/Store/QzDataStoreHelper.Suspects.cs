@@ -13,11 +13,11 @@ public sealed partial class QzDataStoreHelper
     private const long ReportCell = 1;
 
     private List<MQzPersonOfInterest> People(string where, params object?[] values) => Query(
-        () => new SqlStatement($"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {P}{(where.Length > 0 ? " WHERE " + where : "")};", values),
+        () => new SqlStatement($"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {PersonTable}{(where.Length > 0 ? " WHERE " + where : "")};", values),
         MapperQueryIndex.MapPerson);
 
     private int CountPeople(string where, params object?[] values) =>
-        (int)Count($"SELECT COUNT(*) FROM {P} WHERE {where};", values);
+        (int)(ReadCount($"SELECT COUNT(*) FROM {PersonTable} WHERE {where};", values) ?? 0);
 
     public List<MQzPersonOfInterest> QueryPeopleAlive() => People($"{PERSON_OF_INTEREST.IS_DEAD} = 0");
 
@@ -32,12 +32,12 @@ public sealed partial class QzDataStoreHelper
     /// </summary>
     public List<MQzPersonOfInterest> QueryPeopleByBlockedActions(string actionType, bool? isArrested, bool? isKilled, long? cellId, int depth)
     {
-        var where = $"{A}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0";
-        if (isArrested != null) where += $" AND {P}.{PERSON_OF_INTEREST.IS_ARRESTED} = $p1";
-        if (isKilled != null) where += $" AND {P}.{PERSON_OF_INTEREST.IS_DEAD} = $p2";
-        if (cellId is >= 0) where += $" AND {P}.{PERSON_OF_INTEREST.CELL_ID} = $p3";
+        var where = $"{BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0";
+        if (isArrested != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_ARRESTED} = $p1";
+        if (isKilled != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_DEAD} = $p2";
+        if (cellId is >= 0) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p3";
         var people = Query(() => new SqlStatement(
-            $"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {P} JOIN {A} ON {P}.{PERSON_OF_INTEREST.ID} = {A}.{PERSON_TO_ACTION.SUSPECT_ID} WHERE {where};",
+            $"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {PersonTable} JOIN {BlockTable} ON {PersonTable}.{PERSON_OF_INTEREST.ID} = {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} WHERE {where};",
             actionType, isArrested ?? false, isKilled ?? false, cellId ?? -1), MapperQueryIndex.MapPerson);
         if (depth >= 1) people.ForEach(p => LoadPersonReferences(p, depth));
         return people;
@@ -46,25 +46,25 @@ public sealed partial class QzDataStoreHelper
     public int QueryCell() => CountPeople($"{PERSON_OF_INTEREST.CELL_ID} = $p0", ReportCell);
 
     /// <summary>Case-file rows of suspects of the report cell.</summary>
-    public int QueryUncovered() => (int)Count(
-        $"SELECT COUNT(*) FROM {P} JOIN {A} ON {A}.{PERSON_TO_ACTION.SUSPECT_ID} = {P}.{PERSON_OF_INTEREST.ID} " +
-        $"WHERE {P}.{PERSON_OF_INTEREST.CELL_ID} = $p0 AND {A}.{PERSON_TO_ACTION.ACTION_TYPE} = $p1;", ReportCell, CaseFileCode);
+    public int QueryUncovered() => (int)(ReadCount(
+        $"SELECT COUNT(*) FROM {PersonTable} JOIN {BlockTable} ON {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} = {PersonTable}.{PERSON_OF_INTEREST.ID} " +
+        $"WHERE {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p0 AND {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p1;", ReportCell, CaseFileCode) ?? 0);
 
     public int QueryArrested() => CountPeople($"{PERSON_OF_INTEREST.IS_ARRESTED} = 1 AND {PERSON_OF_INTEREST.CELL_ID} = $p0", ReportCell);
 
     public int QueryKilled() => CountPeople($"{PERSON_OF_INTEREST.IS_DEAD} = 1 AND {PERSON_OF_INTEREST.CELL_ID} = $p0", ReportCell);
 
     /// <summary>The largest suspect id; 1 when there is no suspect.</summary>
-    public long GetMaxPersonId() => Count($"SELECT COALESCE(MAX({PERSON_OF_INTEREST.ID}), 1) FROM {P};");
+    public long GetMaxPersonId() => ReadCount($"SELECT COALESCE(MAX({PERSON_OF_INTEREST.ID}), 1) FROM {PersonTable};") ?? 1;
 
     public bool IsPersonLocked(long personId) => QueryPerson(personId, 0)?.isLocked ?? false;
 
     private void SetPersonColumns(long personId, string assignments, params object?[] values) =>
-        Write($"UPDATE {P} SET {assignments} WHERE {PERSON_OF_INTEREST.ID} = $p0;", [personId, .. values]);
+        WriteStatement($"UPDATE {PersonTable} SET {assignments} WHERE {PERSON_OF_INTEREST.ID} = $p0;", [personId, .. values]);
 
     public void LockPerson(long personId, bool locked) => SetPersonColumns(personId, $"{PERSON_OF_INTEREST.IS_LOCKED} = $p1", locked);
 
-    public void UnlockAll() => Write($"UPDATE {P} SET {PERSON_OF_INTEREST.IS_LOCKED} = 0;");
+    public void UnlockAll() => WriteStatement($"UPDATE {PersonTable} SET {PERSON_OF_INTEREST.IS_LOCKED} = 0;");
 
     public void UpdatePersonActivity(long personId, bool activate) =>
         SetPersonColumns(personId, $"{PERSON_OF_INTEREST.IS_ACTIVE} = $p1", activate);
@@ -134,7 +134,7 @@ public sealed partial class QzDataStoreHelper
     // One unit of work, run only when the suspect has a row.
     private void ChangeExistingPerson(long personId, string change, Action steps) => ExecuteTransaction(() =>
     {
-        if (Count($"SELECT COUNT(*) FROM {P} WHERE {PERSON_OF_INTEREST.ID} = $p0;", personId) == 0)
+        if (ReadCount($"SELECT COUNT(*) FROM {PersonTable} WHERE {PERSON_OF_INTEREST.ID} = $p0;", personId) is not > 0)
         {
             DevLog.Warning($"[Store] no person {personId}; {change} changes nothing");
             return false;

@@ -36,12 +36,9 @@ public sealed partial class QzSqLiteRepository
         db.UpdateCountryReputation(countryCode, reputationDecrease, tuning.minCountryReputation, tuning.maxCountryReputation);
     }
 
-    /// <summary>Adds the change to every country outside the agency except the named one, within the tuning bounds.</summary>
-    public void UpdateReputationInCountries(int reputationChange, string withoutCountryCode)
-    {
-        var tuning = QzGlobal.Prefs.Reputation;
-        db.UpdateVKAReputation(reputationChange, withoutCountryCode, tuning.minCountryReputation, tuning.maxCountryReputation);
-    }
+    /// <summary>Adds the change to every country outside the agency except the named one; the bounds do not apply here.</summary>
+    public void UpdateReputationInCountries(int reputationChange, string withoutCountryCode) =>
+        db.UpdateVKAReputation(reputationChange, withoutCountryCode);
 
     public void UpdateCountryDangerLevel(string countryCode, int dangerLevelChange) => db.UpdateCountryDangerLevel(countryCode, dangerLevelChange);
 

@@ -56,6 +56,19 @@ public sealed class LocalizerTests : IDisposable
     }
 
     [Fact]
+    public void LocalizerWritesIntoAUiLabel()
+    {
+        LocalizationManager.SetLanguage("fr");
+        var obj = new SceneObject("label");
+        var label = obj.AddComponent<Engine.UI.Label>();
+        var localizer = obj.AddComponent<Localizer>();
+        localizer.angielski = "Hello";
+        localizer.francuski = "Bonjour";
+        host.Step();
+        Assert.Equal("Bonjour", label.Text);
+    }
+
+    [Fact]
     public void MainMenuLocalizerFollowsALanguageChangeAtOnce()
     {
         var localizer = Make<Localizer>(out var text);

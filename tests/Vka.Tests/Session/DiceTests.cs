@@ -5,14 +5,6 @@ namespace Vka.Tests.Session;
 
 public class DiceTests
 {
-    /// <summary>Always answers the lowest or the highest value of the asked range.</summary>
-    private sealed class EdgeRandom(bool highest) : IRandomSource
-    {
-        public int Range(int min, int maxExclusive) => highest && maxExclusive > min ? maxExclusive - 1 : min;
-        public double NextDouble() => highest ? 0.999999 : 0;
-        public long NextInt64(long min, long maxExclusive) => highest && maxExclusive > min ? maxExclusive - 1 : min;
-    }
-
     private static T Roll<T>(IRandomSource random, Func<T> roll)
     {
         using var host = new HeadlessHost(new HostOptions { Random = random });
@@ -27,8 +19,8 @@ public class DiceTests
     [InlineData(int.MaxValue, 1, int.MaxValue)]
     public void DieOfNRunsFromOneToNInclusive(int n, int lowest, int highest)
     {
-        Assert.Equal(lowest, Roll(new EdgeRandom(false), () => QzGameplay.d(n)));
-        Assert.Equal(highest, Roll(new EdgeRandom(true), () => QzGameplay.d(n)));
+        Assert.Equal(lowest, Roll(ScriptedRandom.Lowest(), () => QzGameplay.d(n)));
+        Assert.Equal(highest, Roll(ScriptedRandom.Highest(), () => QzGameplay.d(n)));
     }
 
     public static TheoryData<string, Func<int>, int, int> Rolls => new()
@@ -44,8 +36,8 @@ public class DiceTests
     [MemberData(nameof(Rolls))]
     public void RollsReachBothEndsOfTheirRange(string name, Func<int> roll, int lowest, int highest)
     {
-        Assert.True(lowest == Roll(new EdgeRandom(false), roll), name + " lowest");
-        Assert.True(highest == Roll(new EdgeRandom(true), roll), name + " highest");
+        Assert.True(lowest == Roll(ScriptedRandom.Lowest(), roll), name + " lowest");
+        Assert.True(highest == Roll(ScriptedRandom.Highest(), roll), name + " highest");
     }
 
     [Fact]

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A 2D view of world space (y down) into a part of the window. The view is centred on the
+/// object's position and shows <see cref="ViewHeight"/> world units from top to bottom.
+/// Cameras draw in Depth order before the canvases; each clears its viewport when it has a
+/// background colour.
+/// </summary>
+public sealed class Camera : Core.Behaviour, IDrawable
+{
+    private float viewHeight = 1080f;
+
+    /// <summary>The part of the window, in 0..1 of its width and height (x, y from the top-left).</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+    public int Depth { get; set; }
+    /// <summary>Fills the viewport before drawing; null leaves what is there.</summary>
+    public Color? Background { get; set; }
+    /// <summary>Bits of the layers drawn (all by default).</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>World units from the top to the bottom of the viewport (zooming in makes it smaller).</summary>
+    public float ViewHeight
+    {
+        get => viewHeight;
+        set => viewHeight = value > 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "view height must be positive");
+    }
+
+    /// <summary>The world point at the viewport's centre.</summary>
+    public Vector2 Center
+    {
+        get => new(SceneObject.Position.X, SceneObject.Position.Y);
+        set => SceneObject.Position = new Vector3(value, SceneObject.Position.Z);
+    }
+
+    /// <summary>
+    /// A UI element whose rectangle on screen the viewport follows (a map thumbnail frame);
+    /// null uses <see cref="Viewport"/>.
+    /// </summary>
+    public UI.RectTransform? FollowElement { get; set; }
+
+    /// <summary>The viewport in window pixels.</summary>
+    public Rect PixelRect
+    {
+        get
+        {
+            if (FollowElement is { } fe && Component.IsAlive(fe)) return fe.ScreenRect;
+            var b = EngineContext.CurrentOrNull?.Backend;
+            float w = b?.ScreenWidth ?? 1920, h = b?.ScreenHeight ?? 1080;
+            return new Rect(Viewport.X * w, Viewport.Y * h, Viewport.Width * w, Viewport.Height * h);
+        }
+    }
+
+    /// <summary>Window pixels per world unit.</summary>
+    public float PixelsPerUnit => PixelRect.Height / viewHeight;
+
+    /// <summary>The world rectangle in view.</summary>
+    public Rect WorldRect
+    {
+        get
+        {
+            var px = PixelRect;
+            float k = PixelsPerUnit;
+            var size = new Vector2(px.Width / k, px.Height / k);
+            return new Rect(Center.X - size.X / 2, Center.Y - size.Y / 2, size.X, size.Y);
+        }
+    }
+
+    public Matrix3x2 WorldToScreenMatrix
+    {
+        get
+        {
+            var px = PixelRect;
+            return Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(px.Center);
+        }
+    }
+
+    public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, WorldToScreenMatrix);
+
+    public Vector2 ScreenToWorld(Vector2 screen)
+    {
+        Matrix3x2.Invert(WorldToScreenMatrix, out var inv);
+        return Vector2.Transform(screen, inv);
+    }
+
+    /// <summary>True when a window point lies in this camera's viewport.</summary>
+    public bool ContainsScreenPoint(Vector2 screen) => PixelRect.Contains(screen);
+
+    /// <summary>The enabled camera with the highest depth whose viewport holds a window point, or null.</summary>
+    public static Camera? AtScreenPoint(Vector2 screen) =>
+        EngineContext.Current.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled && c.ContainsScreenPoint(screen))
+            .OrderByDescending(c => c.Depth).FirstOrDefault();
+
+    void IDrawable.Draw(IRenderBackend backend) => UI.UiRenderer.DrawFrame(backend);
+
+    internal void Render(IRenderBackend backend)
+    {
+        var px = PixelRect;
+        backend.PushClip(px);
+        if (Background is { } bg) backend.DrawRect(px.X, px.Y, px.Width, px.Height, bg);
+        var list = new List<IWorldGraphic>();
+        foreach (var o in EngineContext.Current.Scenes.AllObjects())
+        {
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components)
+                if (c is IWorldGraphic g && c is not Core.Behaviour { Enabled: false } && (CullingMask & (1 << (g.Layer & 31))) != 0)
+                    list.Add(g);
+        }
+        foreach (var g in list.OrderBy(g => g.SortingOrder))
+        {
+            try { g.DrawWorld(backend, this); }
+            catch (Exception e) { DevLog.Error($"[Engine] drawing {g} failed: {e.Message}"); }
+        }
+        backend.PopClip();
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>A thick polyline in world space; points are in the object's local space unless <see cref="WorldSpace"/>.</summary>
+public sealed class LineRenderer : Core.Behaviour, IWorldGraphic
+{
+    private readonly List<Vector2> points = new();
+
+    public IReadOnlyList<Vector2> Points => points;
+    /// <summary>Width in world units.</summary>
+    public float Width { get; set; } = 2f;
+    public Color Color { get; set; } = Color.White;
+    public bool Loop { get; set; }
+    public bool WorldSpace { get; set; }
+    public int Layer { get; set; }
+    public int SortingOrder { get; set; }
+
+    public void SetPoints(IEnumerable<Vector2> list)
+    {
+        points.Clear();
+        points.AddRange(list);
+    }
+
+    public void DrawWorld(IRenderBackend backend, Camera camera)
+    {
+        var tris = LineGeometry.Build(points, Width, Loop);
+        if (tris.Length == 0) return;
+        var m = (WorldSpace ? Matrix3x2.Identity : SceneObject.LocalToWorld) * camera.WorldToScreenMatrix;
+        for (int i = 0; i < tris.Length; i++) tris[i] = Vector2.Transform(tris[i], m);
+        backend.DrawMesh(null, tris, ReadOnlySpan<Vector2>.Empty, Color);
+    }
+}

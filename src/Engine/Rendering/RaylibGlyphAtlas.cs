@@ -1,0 +1,93 @@
+using Raylib_cs;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// The glyphs of one face rasterised at one pixel size. Characters are added as texts need
+/// them; the atlas is rebuilt once per batch of new characters.
+/// </summary>
+internal sealed unsafe class RaylibGlyphAtlas : IDisposable
+{
+    private readonly FontFace face;
+    private readonly HashSet<int> wanted = new();
+    private readonly Dictionary<int, int> indexOf = new();
+    private Texture2D texture;
+    private GlyphInfo* glyphs;
+    private Rectangle* recs;
+    private int count;
+    private bool loaded;
+    private bool dirty;
+
+    public RaylibGlyphAtlas(FontFace face, int baseSize, IEnumerable<int> initial)
+    {
+        this.face = face;
+        BaseSize = baseSize;
+        foreach (int cp in initial) Need(cp);
+    }
+
+    /// <summary>The library's prepared-characters version this atlas has taken in.</summary>
+    public int PreparedVersion { get; set; } = -1;
+
+    /// <summary>Pixel height (ascent to descent) the glyphs are rasterised at.</summary>
+    public int BaseSize { get; }
+
+    public void Need(int codepoint)
+    {
+        if (face.Info.HasGlyph(codepoint) && wanted.Add(codepoint)) dirty = true;
+    }
+
+    /// <summary>Rebuilds the atlas when characters were added since the last build.</summary>
+    public void Build()
+    {
+        if (!dirty) return;
+        dirty = false;
+        // Quads of this frame that use the old texture must reach the screen before it goes.
+        if (loaded) Rlgl.DrawRenderBatchActive();
+        Release();
+        var cps = wanted.ToArray();
+        // Skyline packing: the row packer lets a wide glyph at a row's end spill past the edge.
+        fixed (byte* data = face.Data)
+        fixed (int* codes = cps)
+            glyphs = Raylib.LoadFontData(data, face.Data.Length, BaseSize, codes, cps.Length, FontType.Default);
+        count = cps.Length;
+        if (glyphs == null) { count = 0; return; }
+        Rectangle* r = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &r, count, BaseSize, Padding, 1);
+        recs = r;
+        texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        loaded = true;
+        indexOf.Clear();
+        for (int i = 0; i < count; i++) indexOf[glyphs[i].Value] = i;
+    }
+
+    private const int Padding = 4;
+
+    private void Release()
+    {
+        if (!loaded) return;
+        Raylib.UnloadTexture(texture);
+        Raylib.UnloadFontData(glyphs, count);
+        Raylib.MemFree(recs);
+        loaded = false;
+    }
+
+    public Texture2D Texture => texture;
+
+    /// <summary>Source rectangle (with padding) and offset from the line top, in atlas pixels.</summary>
+    public bool TryGlyph(int codepoint, out Rect source, out float offsetX, out float offsetY)
+    {
+        source = default;
+        offsetX = offsetY = 0;
+        if (!loaded || !indexOf.TryGetValue(codepoint, out int i)) return false;
+        var r = recs[i];
+        float pad = Padding;
+        source = new Rect(r.X - pad, r.Y - pad, r.Width + 2 * pad, r.Height + 2 * pad);
+        offsetX = glyphs[i].OffsetX - pad;
+        offsetY = glyphs[i].OffsetY - pad;
+        return true;
+    }
+
+    public void Dispose() => Release();
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Draws a frame's views: every enabled camera by Depth, then every root canvas by SortOrder.
+/// The first camera or canvas the host draws in a frame draws them all.
+/// </summary>
+internal static class UiRenderer
+{
+    private sealed class FrameStamp { public int Frame = -1; }
+
+    public static void DrawFrame(IRenderBackend backend)
+    {
+        var ctx = EngineContext.Current;
+        var stamp = ctx.GetService<FrameStamp>();
+        if (stamp.Frame == ctx.Time.FrameCount) return;
+        stamp.Frame = ctx.Time.FrameCount;
+        foreach (var cam in ctx.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth))
+            cam.Render(backend);
+        foreach (var canvas in RootCanvases(ctx)) canvas.Render(backend);
+    }
+
+    /// <summary>Enabled root canvases, lowest sort order first (scene order breaks ties).</summary>
+    public static List<Canvas> RootCanvases(EngineContext ctx) =>
+        ctx.Scenes.FindObjectsOfType<Canvas>().Where(c => c.Enabled && c.IsRootCanvas).OrderBy(c => c.SortOrder).ToList();
+
+    public static void DrawTree(SceneObject o, Matrix3x2 parentToScreen, float alpha, UiDrawContext ctx)
+    {
+        if (!o.ActiveSelf) return;
+        var rt = o.GetComponent<RectTransform>();
+        bool root = o.GetComponent<Canvas>() is { IsRootCanvas: true };
+        var m = rt == null || root ? parentToScreen : rt.LocalMatrix * parentToScreen;
+        var group = o.GetComponent<CanvasGroup>();
+        if (group != null && group.Enabled) alpha *= group.Alpha;
+        if (alpha <= 0.001f) return;
+        ctx.Matrix = m;
+        ctx.Alpha = alpha;
+        // Under a mask, graphics wholly outside it are skipped (long scrolled lists).
+        bool visible = ctx.Clip is not { } cl || rt == null || Overlaps(Rect.Bounds(Corners(rt.LocalRect, m)), cl);
+        foreach (var c in o.Components)
+        {
+            if (!visible || c is not Graphic g || !g.Enabled) continue;
+            ctx.Matrix = m;
+            ctx.Alpha = alpha;
+            g.DrawGraphic(ctx);
+        }
+        var mask = o.GetComponent<RectMask>();
+        bool clip = mask != null && mask.Enabled && rt != null;
+        var outer = ctx.Clip;
+        if (clip)
+        {
+            var r = Rect.Bounds(Corners(rt!.LocalRect, m));
+            ctx.Backend.PushClip(r);
+            ctx.Clip = outer is { } oc ? oc.Intersect(r) : r;
+        }
+        foreach (var child in o.Children) DrawTree(child, m, alpha, ctx);
+        if (clip)
+        {
+            ctx.Backend.PopClip();
+            ctx.Clip = outer;
+        }
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    public static Vector2[] Corners(Rect r, Matrix3x2 m) => new[]
+    {
+        Vector2.Transform(r.Min, m), Vector2.Transform(new Vector2(r.XMax, r.Y), m),
+        Vector2.Transform(r.Max, m), Vector2.Transform(new Vector2(r.X, r.YMax), m),
+    };
+}
