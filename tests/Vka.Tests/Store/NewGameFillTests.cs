@@ -133,6 +133,7 @@ public class NewGameFillTests : LogGuard
     [InlineData("Broken/duplicate_people", Names, Portraits)]
     [InlineData("Broken/case_file_unlisted_person", Names, Portraits)]
     [InlineData("Broken/start_resources_unlisted_type", Names, Portraits)]
+    [InlineData("Broken/start_resources_unlisted_country", Names, Portraits)]
     [InlineData("Broken/not_json", Names, Portraits)]
     [InlineData("Data/no_such_file", Names, Portraits)]
     [InlineData(Main, "Broken/names_id_twice", Portraits)]
@@ -168,30 +169,55 @@ public class NewGameFillTests : LogGuard
     [Fact]
     public void AFillTheDatabaseRefusesIsReportedAndLeavesTheGameInProgressUntouched()
     {
+        Host();
+        var db = Store();
+        Repository(db).InitData();
+        Play(Repository(db));
+        var before = Dump(db);
         // Two countries on one map id pass the import, but not the table's unique key.
+        Host(ChangedContent(doc => doc["countries"]![2]!["mapId"] = doc["countries"]![1]!["mapId"]!.GetValue<long>()));
+
+        var failure = Assert.Throws<StoreWriteException>(() => Repository(db).InitData());
+
+        Assert.Contains("UNIQUE", failure.Message);
+        Assert.Equal(before, Dump(db));
+    }
+
+    [Fact]
+    public void AnActionListedTwiceInTheCaseFileIsBlockedOnce()
+    {
+        Host(ChangedContent(doc => doc["gameState"]!["caseFile"]![0]!["blockedActions"] =
+            new JsonArray("action_arrest", "action_arrest", "action_drone")));
+        var db = Store();
+
+        Repository(db).InitData();
+
+        Assert.Equal(new[] { "action_arrest 1", "action_drone 1" }, db.Texts(
+            $"SELECT {PERSON_TO_ACTION.ACTION_TYPE} || ' ' || {PERSON_TO_ACTION.IS_TEMPORARY} FROM {PERSON_TO_ACTION.TABLE} " +
+            $"WHERE {PERSON_TO_ACTION.SUSPECT_ID} = 1001 ORDER BY 1;"));
+        Assert.True(Repository(db).GetSuspectById(1001, 0)!.isActive);
+    }
+
+    // The fixture content with its main file changed; removed with the test.
+    private string ChangedContent(Action<JsonNode> change)
+    {
         string root = Path.Combine(Path.GetTempPath(), "vka-fill-" + Guid.NewGuid().ToString("N"));
-        CopyFolder(Path.Combine(FixtureContent.Root, "Data"), Path.Combine(root, "Data"));
-        var main = Path.Combine(root, "Data", "json_data.json");
+        owned.Add(new FolderRemoval(root));
+        string data = Path.Combine(root, "Data");
+        Directory.CreateDirectory(data);
+        foreach (var file in Directory.GetFiles(Path.Combine(FixtureContent.Root, "Data"))) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        string main = Path.Combine(data, "json_data.json");
         var doc = JsonNode.Parse(File.ReadAllText(main))!;
-        doc["countries"]![2]!["mapId"] = doc["countries"]![1]!["mapId"]!.GetValue<long>();
+        change(doc);
         File.WriteAllText(main, doc.ToJsonString());
-        try
-        {
-            Host();
-            var db = Store();
-            Repository(db).InitData();
-            Play(Repository(db));
-            var before = Dump(db);
+        return root;
+    }
 
-            Host(root);
-            var failure = Assert.Throws<StoreWriteException>(() => Repository(db).InitData());
-
-            Assert.Contains("UNIQUE", failure.Message);
-            Assert.Equal(before, Dump(db));
-        }
-        finally
+    private sealed class FolderRemoval(string path) : IDisposable
+    {
+        public void Dispose()
         {
-            Directory.Delete(root, true);
+            if (Directory.Exists(path)) Directory.Delete(path, true);
         }
     }
 
@@ -205,11 +231,5 @@ public class NewGameFillTests : LogGuard
 
         Assert.Equal(0, db.Count(INCIDENT.TABLE));
         Assert.True(db.Count(EVENT.TABLE) > 0);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 }
