@@ -5,7 +5,8 @@ namespace Engine.Localization;
 
 /// <summary>
 /// One translation file: <c>{"language": "French", "code": "fr", "terms": {"KEY": "text", ...}}</c>.
-/// Read strictly: unknown fields, repeated keys and missing or empty values make the file broken.
+/// Read strictly: unknown fields, repeated keys and missing values make the file broken. A term
+/// with an empty text is left out, so that its key shows instead of nothing.
 /// </summary>
 internal sealed class TranslationFile
 {
@@ -41,6 +42,8 @@ internal sealed class TranslationFile
             if (key.Length == 0) throw new FormatException("a term has an empty key");
             if (value == null) throw new FormatException($"term '{key}' has no text");
         }
+        foreach (var key in file.Terms.Where(t => t.Value.Length == 0).Select(t => t.Key).ToList())
+            file.Terms.Remove(key);
         return file;
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class RaylibBackend
         return new TextureHandle(id, tex.Width, tex.Height, path);
     }
 
+    /// <summary>The GPU texture behind a handle, for the engine's own drawing (the world map).</summary>
+    internal bool TryGetTexture(TextureHandle handle, out Texture2D texture) => textures.TryGetValue(handle.Id, out texture);
+
     public void DrawQuad(TextureHandle? texture, Rect source, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Color color)
     {
         uint texId;

@@ -96,8 +96,9 @@ public static partial class QzJSONInputParser
         new(user.guid, (user.savePoints ?? []).Select(Map).ToList());
 
     /// <summary>File times become UTC date-times; a save-point id must be usable in a file name.</summary>
-    public static MQzSavePoint Map(SavePointJSONModel point)
+    public static MQzSavePoint Map(SavePointJSONModel? point)
     {
+        if (point == null) throw new FormatException("a save-point entry is empty");
         if (!IsSavePointId(point.guid, point.name))
             throw new FormatException($"save point '{point.name}' has the id '{point.guid}', which is no GUID");
         return new MQzSavePoint(point.guid, point.name, DateTime.FromFileTimeUtc(point.created),

@@ -105,6 +105,17 @@ public sealed class TranslationStoreTests : LogGuard
     }
 
     [Fact]
+    public void AnEmptyTextIsLeftOutSoTheKeyShows()
+    {
+        Write("fr.json", "French", "fr", "{\"HELLO\":\"\",\"YES\":\"Oui\"}");
+        var store = new TranslationStore(Folder, Prefs());
+        store.SetLanguage("fr");
+
+        Assert.False(store.TryGetTranslation("HELLO", out _));
+        Assert.True(store.TryGetTranslation("YES", out _));
+    }
+
+    [Fact]
     public void WithoutFilesTheSourceLanguageHasNoTerms()
     {
         var store = new TranslationStore(Path.Combine(root, "missing"), null);

@@ -58,9 +58,14 @@ public sealed class BrokenContentTests : LogGuard
     [InlineData("Broken/number_out_of_range", "people[0]", "experience", "the value is not a whole number in the 32-bit range")]
     [InlineData("Broken/null_value", "locations[0]", "city", "null is not a valid value here")]
     [InlineData("Broken/null_entry", "keywords[0]", "", "the entry is null")]
+    [InlineData("Broken/null_required_action", "eventTypes[0] (code \"phonecall\")", "requiredActions[0]", "the entry is null")]
+    [InlineData("Broken/null_country_resource", "countries[0] (code \"PL\")", "resources[0]", "the entry is null")]
+    [InlineData("Broken/null_event_location", "events[0] (id 1)", "locations[0]", "the entry is null")]
+    [InlineData("Broken/null_start_resource", "gameState.resources[0] (code \"PL\")", "resources[0]", "the entry is null")]
     [InlineData("Broken/not_json", "messages[0]", "", "line 1")]
     [InlineData("Broken/array_document", "document", "", "the value is not an object")]
     [InlineData("Broken/no_object", "", "", "the file holds no JSON object")]
+    [InlineData("Broken/blank_text", "", "", "the file holds no JSON object")]
     [InlineData("Absent/json_data", "", "", "the file is missing")]
     public void ABrokenMainFileStopsTheImport(string file, string record, string field, string problem)
     {

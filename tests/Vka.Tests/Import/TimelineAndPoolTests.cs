@@ -17,6 +17,7 @@ public sealed class TimelineAndPoolTests : LogGuard
     [Theory]
     [InlineData("Absent/dynamic_events")]
     [InlineData("Broken/no_object")]
+    [InlineData("Broken/blank_text")]
     public void AMissingTimelineIsSkippedAndEverythingElseIsRead(string timeline)
     {
         var c = FixtureContent.Read(QzJSONInputParser.MainContentPath, timeline);

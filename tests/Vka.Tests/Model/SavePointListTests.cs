@@ -74,6 +74,8 @@ public sealed class SavePointListTests : LogGuard
     [InlineData("{\"users\":[{\"guid\":\"\",\"savePoints\":[{\"guid\":\"101\",\"name\":\"101\",\"created\":\"today\",\"lastSaved\":0}]}]}")]
     [InlineData("{\"users\":[{\"guid\":\"\",\"savePoints\":[{\"guid\":\"../../etc/x\",\"name\":\"saved\",\"created\":0,\"lastSaved\":0}]}]}")]
     [InlineData("{\"users\":[{\"guid\":\"\",\"savePoints\":[{\"guid\":\"../x\",\"name\":\"../x\",\"created\":0,\"lastSaved\":0}]}]}")]
+    [InlineData("{\"users\":[{\"guid\":\"\",\"savePoints\":[null]}]}")]
+    [InlineData("{\"users\":[null]}")]
     public void UnusableListIsKeptAsBackupAndReported(string text)
     {
         ExpectErrors = true;

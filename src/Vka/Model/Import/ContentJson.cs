@@ -16,8 +16,7 @@ internal static class ContentJson
     };
 
     /// <summary>The document at a resource path; a missing file or a text without an object is an error.</summary>
-    public static T Required<T>(string path) where T : class =>
-        Read<T>(path, required: true) ?? throw new ContentImportException(path, "", "", "the file holds no JSON object");
+    public static T Required<T>(string path) where T : class => Read<T>(path, required: true) ?? throw NoObject(path);
 
     /// <summary>The document at a resource path, or null when the file is missing or holds no object.</summary>
     public static T? Optional<T>(string path) where T : class => Read<T>(path, required: false);
@@ -30,6 +29,8 @@ internal static class ContentJson
         {
             return required ? throw new ContentImportException(path, "", "", "the file is missing") : null;
         }
+        // A blank text, like "null", holds no object.
+        if (string.IsNullOrWhiteSpace(asset.Text)) return null;
         try
         {
             return JsonSerializer.Deserialize<T>(asset.Text, Options);
@@ -40,6 +41,8 @@ internal static class ContentJson
             throw new ContentImportException(path, record, field, $"{Describe(e.Message)} (line {(e.LineNumber ?? 0) + 1})", e);
         }
     }
+
+    private static ContentImportException NoObject(string path) => new(path, "", "", "the file holds no JSON object");
 
     // The serializer's message without its type names and position suffix.
     private static string Describe(string message)

@@ -25,6 +25,15 @@ internal readonly struct ImportScope(string file)
         }
     }
 
+    /// <summary>The entries of a list held by a record; a null entry is an error on that record's field.</summary>
+    public IEnumerable<(int Index, T Entry)> Entries<T>(List<T> list, string record, string field) where T : class
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            yield return (i, list[i] ?? throw Fail(record, string.Create(CultureInfo.InvariantCulture, $"{field}[{i}]"), "the entry is null"));
+        }
+    }
+
     /// <summary>
     /// Converts each entry of a keyed list (given the entry and its record name) and adds it
     /// under its key, which must not be there yet.

@@ -71,7 +71,7 @@ public static partial class QzJSONInputParser
             if (!resourcesByCountry.TryGetValue(e.code, out var listed))
                 throw scope.Fail(record, "code", $"{ImportScope.Quote(e.code)} is not listed in 'countries'");
             var seenTypes = new HashSet<string>(StringComparer.Ordinal);
-            foreach (var (k, item) in scope.Entries(e.resources, "resources"))
+            foreach (var (k, item) in scope.Entries(e.resources, record, "resources"))
             {
                 string field = $"resources[{k}].type";
                 if (!seenTypes.Add(item.type))

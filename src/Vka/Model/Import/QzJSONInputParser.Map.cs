@@ -29,7 +29,7 @@ public static partial class QzJSONInputParser
         ImportScope scope, string record)
     {
         var required = new Dictionary<MQzActionType, int>();
-        foreach (var (i, item) in scope.Entries(e.requiredActions, "requiredActions"))
+        foreach (var (i, item) in scope.Entries(e.requiredActions, record, "requiredActions"))
         {
             if (!actions.TryGetValue(item.code, out var action))
             {
@@ -47,7 +47,7 @@ public static partial class QzJSONInputParser
         ImportScope scope, string record)
     {
         var resources = new Dictionary<MQzActionType, int>();
-        foreach (var (i, item) in scope.Entries(e.resources, "resources"))
+        foreach (var (i, item) in scope.Entries(e.resources, record, "resources"))
         {
             var action = actions.GetValueOrDefault(item.type) ?? new MQzActionType(item.type, 0, false, false, false, 0f);
             if (!resources.TryAdd(action, item.count))
@@ -80,7 +80,7 @@ public static partial class QzJSONInputParser
     {
         var involved = new QzLocationsList();
         var tokens = new List<string>();
-        foreach (var (i, entry) in scope.Entries(e.locations, "locations"))
+        foreach (var (i, entry) in scope.Entries(e.locations, record, "locations"))
         {
             var place = scope.Require(places, entry.loc, record, $"locations[{i}].loc", "locations");
             if (!involved.ContainsKey(place)) involved.Add(place, new QzSuspectList());

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.WorldMap;
+
+namespace WorldMapBench;
+
+/// <summary>
+/// The map as the benchmark and the window test see it: every country painted in a colour made
+/// from its index, markers on non-capital cities, arced lines between cities, a few labels.
+/// </summary>
+public static class Showcase
+{
+    /// <summary>The colour of a country index: unique for up to 252 countries.</summary>
+    public static Color IndexColour(int index) =>
+        new((byte)(40 + index % 6 * 40), (byte)(40 + index / 6 % 6 * 40), (byte)(50 + index / 36 * 25));
+
+    public static WorldMap Build(int markers, int lines, bool thumbnail, TextureHandle? checker = null)
+    {
+        var root = new SceneObject("WorldMap");
+        var map = root.AddComponent<WorldMap>();
+        if (map.Data == null) throw new InvalidOperationException("no map data under " + Resources.Root);
+        for (int i = 1; i < map.Countries.Count; i++) map.PaintCountry(i, true, IndexColour(i));
+        map.PaintCountry(map.IndexOfCountry("AU"), true, IndexColour(map.IndexOfCountry("AU")), new MapTexture(new Color(255, 255, 255, 90)));
+        if (checker != null) map.PaintCountry(map.IndexOfCountry("MX"), true, IndexColour(map.IndexOfCountry("MX")), new MapTexture(new Color(255, 255, 255, 140), Image: checker));
+        foreach (var code in new[] { "KZ", "AR", "DZ", "MN" }) map.Countries[map.IndexOfCountry(code)].LabelVisible = true;
+
+        var places = map.Cities.Where(c => !c.IsCapital).ToList();
+        for (int i = 0; i < markers; i++)
+        {
+            var city = places[i * 3 % places.Count];
+            var marker = new SceneObject("Marker " + i);
+            var sprite = marker.AddComponent<MapSprite>();
+            sprite.Color = i % 2 == 0 ? new Color(255, 210, 60) : new Color(255, 90, 90);
+            sprite.SizeOnScreen = i % 3 == 0 ? 0 : 9;
+            sprite.Size = 0.12f;
+            map.AddMarker(marker, new Vector3(city.Position, 0), new Vector2(0.01f, 0.01f));
+        }
+        for (int i = 0; i < lines; i++)
+        {
+            var a = places[i * 13 % places.Count];
+            var b = places[(i * 29 + 101) % places.Count];
+            map.AddLine(new Vector3(a.Position, 0), new Vector3(b.Position, 0), new Color(156, 222, 238), 0.009f, 0.2f, 0.02f, 0);
+        }
+        if (thumbnail)
+        {
+            map.Camera.Viewport = new Rect(0.01f, 0.01f, 0.3f, 0.3f);
+            map.ResetView();
+        }
+        return map;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.WorldMap;
+
+/// <summary>
+/// What the map needs beyond the plain backend: meshes uploaded once and drawn with a
+/// transform, widened outlines, lines and a clip to the camera's viewport. Null in headless hosts.
+/// </summary>
+internal interface IMapRenderer
+{
+    /// <summary>Draws a mesh in one colour; transform takes map-plane positions to screen pixels.</summary>
+    void DrawSurface(MapMeshData mesh, Matrix3x2 transform, Color color);
+
+    /// <summary>Draws a mesh's overlay (a tiled image or hatching) over what is already there.</summary>
+    void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern);
+
+    /// <summary>Draws outline quads widened to a width in pixels.</summary>
+    void DrawOutlines(MapMeshData mesh, Matrix3x2 transform, float widthPixels, Color color);
+
+    /// <summary>A polyline in screen pixels.</summary>
+    void DrawPolyline(ReadOnlySpan<Vector2> points, float widthPixels, Color color);
+
+    void DrawCircle(Vector2 centre, float radius, Color color);
+
+    /// <summary>
+    /// Starts drawing into the off-screen copy of the map's still layer (size in pixels, origin
+    /// top-left). Returns false, drawing nothing, when the copy is kept because nothing changed.
+    /// </summary>
+    bool BeginLayer(int width, int height, bool changed);
+    /// <summary>Ends the layer and goes back to the screen, clipped to a screen rectangle.</summary>
+    void EndLayer(Rect clip);
+    /// <summary>Puts the layer's copy on the screen: its pixel (0, 0) at (x, y), its size scaled by (sx, sy).</summary>
+    void DrawLayer(float x, float y, float sx, float sy);
+
+    /// <summary>Frees what was uploaded for a mesh.</summary>
+    void Release(MapMeshData mesh);
+}
+
+internal static class MapRenderers
+{
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<RaylibBackend, RaylibMapRenderer> renderers = new();
+
+    /// <summary>The map renderer for a backend: Raylib's for the window (one per window), none for headless.</summary>
+    public static IMapRenderer? For(IRenderBackend backend) =>
+        backend is RaylibBackend window ? renderers.GetValue(window, w => new RaylibMapRenderer(w)) : null;
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using Engine.Rendering;
+using Raylib_cs;
+using EColor = Engine.Rendering.Color;
+using RlColor = Raylib_cs.Color;
+
+namespace Engine.WorldMap;
+
+/// <summary>The map's drawing in the window: meshes uploaded to the GPU once, drawn with one matrix each.</summary>
+internal sealed unsafe class RaylibMapRenderer : IMapRenderer
+{
+    // Outlines: each edge quad is widened in the vertex shader, by a width in pixels.
+    private const string OutlineVertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform vec2 pixelsPerUnit;
+        uniform float halfWidth;
+        void main()
+        {
+            vec2 d = vertexNormal.xy * pixelsPerUnit;
+            float len = length(d);
+            vec2 side = len > 0.0 ? vec2(-d.y, d.x) / len : vec2(0.0);
+            vec2 offset = side * vertexNormal.z * halfWidth / pixelsPerUnit;
+            gl_Position = mvp * vec4(vertexPosition.xy + offset, 0.0, 1.0);
+        }
+        """;
+    private const string FlatFragmentShader = """
+        #version 330
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main() { finalColor = colDiffuse; }
+        """;
+
+    // Hatching laid over a painted surface: diagonal stripes in screen space.
+    private const string HatchFragmentShader = """
+        #version 330
+        uniform vec4 colDiffuse;
+        uniform vec2 hatch;
+        out vec4 finalColor;
+        void main()
+        {
+            if (mod(gl_FragCoord.x + gl_FragCoord.y, hatch.x) >= hatch.y) discard;
+            finalColor = colDiffuse;
+        }
+        """;
+    private const string PlainVertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    // An image tiled over a painted surface, in screen pixels.
+    private const string TileFragmentShader = """
+        #version 330
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 tile;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, gl_FragCoord.xy / tile) * colDiffuse; }
+        """;
+
+    private readonly RaylibBackend backend;
+    private Material hatchMaterial;
+    private Material tileMaterial;
+    private int hatchLoc, tileLoc;
+
+    public RaylibMapRenderer(RaylibBackend backend) => this.backend = backend;
+    private Material surfaceMaterial;
+    private Material outlineMaterial;
+    private int pixelsPerUnitLoc, halfWidthLoc;
+    private bool ready;
+
+    private void EnsureReady()
+    {
+        if (ready) return;
+        ready = true;
+        surfaceMaterial = Raylib.LoadMaterialDefault();
+        outlineMaterial = Raylib.LoadMaterialDefault();
+        hatchMaterial = Raylib.LoadMaterialDefault();
+        var hatchShader = Raylib.LoadShaderFromMemory(PlainVertexShader, HatchFragmentShader);
+        if (hatchShader.Id != 0)
+        {
+            hatchMaterial.Shader = hatchShader;
+            hatchLoc = Raylib.GetShaderLocation(hatchShader, "hatch");
+        }
+        tileMaterial = Raylib.LoadMaterialDefault();
+        var tileShader = Raylib.LoadShaderFromMemory(PlainVertexShader, TileFragmentShader);
+        if (tileShader.Id != 0)
+        {
+            tileMaterial.Shader = tileShader;
+            tileLoc = Raylib.GetShaderLocation(tileShader, "tile");
+        }
+        var shader = Raylib.LoadShaderFromMemory(OutlineVertexShader, FlatFragmentShader);
+        if (shader.Id == 0) return;
+        outlineMaterial.Shader = shader;
+        pixelsPerUnitLoc = Raylib.GetShaderLocation(shader, "pixelsPerUnit");
+        halfWidthLoc = Raylib.GetShaderLocation(shader, "halfWidth");
+    }
+
+    private static Mesh Upload(MapMeshData data)
+    {
+        if (data.Uploaded is Mesh uploaded) return uploaded;
+        var mesh = new Mesh(data.Positions.Length, data.Indexes.Length / 3);
+        mesh.AllocVertices();
+        mesh.AllocIndices();
+        var v = mesh.VerticesAs<Vector3>();
+        for (int i = 0; i < data.Positions.Length; i++) v[i] = new Vector3(data.Positions[i], 0);
+        data.Indexes.CopyTo(mesh.IndicesAs<ushort>());
+        if (data.Extra != null)
+        {
+            mesh.AllocNormals();
+            data.Extra.CopyTo(mesh.NormalsAs<Vector3>());
+        }
+        Raylib.UploadMesh(ref mesh, false);
+        data.Uploaded = mesh;
+        return mesh;
+    }
+
+    // Raylib takes matrices for column vectors (translation in the last column).
+    private static Matrix4x4 ToMatrix(Matrix3x2 m) =>
+        new(m.M11, m.M21, 0, m.M31, m.M12, m.M22, 0, m.M32, 0, 0, 1, 0, 0, 0, 0, 1);
+
+    private static void Draw(Mesh mesh, Material material, Matrix3x2 transform, EColor color)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(color.R, color.G, color.B, color.A);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.DrawMesh(mesh, material, ToMatrix(transform));
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void DrawSurface(MapMeshData mesh, Matrix3x2 transform, EColor color)
+    {
+        EnsureReady();
+        Draw(Upload(mesh), surfaceMaterial, transform, color);
+    }
+
+    public void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern)
+    {
+        EnsureReady();
+        if (pattern.Image != null)
+        {
+            if (tileMaterial.Shader.Id == 0 || !backend.TryGetTexture(pattern.Image, out var image)) return;
+            Raylib.SetTextureWrap(image, TextureWrap.Repeat);
+            tileMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
+            Raylib.SetShaderValue(tileMaterial.Shader, tileLoc, new Vector2(Math.Max(1, image.Width), Math.Max(1, image.Height)), ShaderUniformDataType.Vec2);
+            Draw(Upload(mesh), tileMaterial, transform, pattern.Color);
+            return;
+        }
+        if (hatchMaterial.Shader.Id == 0) return;
+        Raylib.SetShaderValue(hatchMaterial.Shader, hatchLoc, new Vector2(Math.Max(2, pattern.SpacingPixels), pattern.WidthPixels), ShaderUniformDataType.Vec2);
+        Draw(Upload(mesh), hatchMaterial, transform, pattern.Color);
+    }
+
+    public void DrawOutlines(MapMeshData mesh, Matrix3x2 transform, float widthPixels, EColor color)
+    {
+        EnsureReady();
+        if (outlineMaterial.Shader.Id == 0) return;
+        var ppu = new Vector2(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        Raylib.SetShaderValue(outlineMaterial.Shader, pixelsPerUnitLoc, ppu, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(outlineMaterial.Shader, halfWidthLoc, widthPixels / 2, ShaderUniformDataType.Float);
+        Draw(Upload(mesh), outlineMaterial, transform, color);
+    }
+
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, float widthPixels, EColor color)
+    {
+        var c = new RlColor(color.R, color.G, color.B, color.A);
+        for (int i = 0; i + 1 < points.Length; i++) Raylib.DrawLineEx(points[i], points[i + 1], widthPixels, c);
+    }
+
+    public void DrawCircle(Vector2 centre, float radius, EColor color) =>
+        Raylib.DrawPoly(centre, radius < 8 ? 10 : 20, radius, 0, new RlColor(color.R, color.G, color.B, color.A));
+
+    private RenderTexture2D layer;
+
+    public bool BeginLayer(int width, int height, bool changed)
+    {
+        if (layer.Id == 0 || layer.Texture.Width != width || layer.Texture.Height != height)
+        {
+            if (layer.Id != 0) Raylib.UnloadRenderTexture(layer);
+            layer = Raylib.LoadRenderTexture(width, height);
+            changed = true;
+        }
+        if (!changed) return false;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Raylib.BeginTextureMode(layer);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        return true;
+    }
+
+    public void EndLayer(Engine.Rendering.Rect clip)
+    {
+        Raylib.EndTextureMode();
+        Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+    }
+
+    public void DrawLayer(float x, float y, float sx, float sy)
+    {
+        if (layer.Id == 0) return;
+        // Render textures are stored bottom-up.
+        var source = new Rectangle(0, 0, layer.Texture.Width, -layer.Texture.Height);
+        var dest = new Rectangle(x, y, layer.Texture.Width * sx, layer.Texture.Height * sy);
+        Raylib.DrawTexturePro(layer.Texture, source, dest, Vector2.Zero, 0, RlColor.White);
+    }
+
+    public void Release(MapMeshData mesh)
+    {
+        if (mesh.Uploaded is not Mesh m) return;
+        mesh.Uploaded = null;
+        if (Raylib.IsWindowReady()) Raylib.UnloadMesh(m);
+    }
+}

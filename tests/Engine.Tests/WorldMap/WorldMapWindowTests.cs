@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine.WorldMap;
+using Raylib_cs;
+using Vka.Tests.Shared;
+
+namespace Engine.Tests.WorldMap;
+
+/// <summary>The map's showcase (every country painted from its index, markers, arced lines) in a real window.</summary>
+[Trait("Category", "Window")]
+public sealed class WorldMapWindowTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("worldmap-window").FullName;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    // The showcase's colour of a country index.
+    private static (int R, int G, int B) IndexColour(int index) => (40 + index % 6 * 40, 40 + index / 6 % 6 * 40, 50 + index / 36 * 25);
+
+    [SkippableFact]
+    public void EveryCountryIsPaintedFromItsIndex()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Shoot(display!, "map.png");
+
+        var s = Screenshot.Read(shot);
+        Assert.Equal((1920, 1080), (s.Width, s.Height));
+        Assert.True(s.DistinctColours > 240, $"{s.DistinctColours} colours: not every country has its own");
+        var misses = new List<string>();
+        foreach (var (capital, code) in new[]
+                 {
+                     ("Ottawa", "CA"), ("Brasília", "BR"), ("Moscow", "RU"), ("Beijing", "CN"), ("Canberra", "AU"),
+                     ("Nairobi", "KE"), ("Madrid", "ES"), ("Riyadh", "SA"), ("New Delhi", "IN"), ("Paris", "FR"),
+                 })
+        {
+            var p = MapFiles.City(capital, code).Position;
+            var screen = new Vector2((p.X + 0.5f) * 1920, (p.Y + 0.5f) * 1080);
+            double share = ShareOfColour(shot, screen, IndexColour(MapFiles.Country(code)), 0, 0, 1920, 1080);
+            if (share < 0.5) misses.Add($"{capital}: {share:P0} of the pixels around it have {code}'s colour");
+        }
+        Assert.Empty(misses);
+    }
+
+    [SkippableFact]
+    public void TheThumbnailShowsTheWholeMapInTheTopLeftCorner()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Shoot(display!, "thumbnail.png", "--thumbnail");
+
+        // Viewport (0.01, 0.01, 0.3, 0.3): pixels 19..595 x 11..335.
+        var p = MapFiles.City("Brasília", "BR").Position;
+        var inThumbnail = new Vector2(19.2f + (p.X + 0.5f) * 576, 10.8f + (p.Y + 0.5f) * 324);
+        Assert.True(ShareOfColour(shot, inThumbnail, IndexColour(MapFiles.Country("BR")), 19, 11, 576, 324) > 0.5);
+        Assert.Equal(1.0, ShareOfColour(shot, new Vector2(1200, 700), (16, 20, 28), 0, 0, 1920, 1080));
+    }
+
+    private string Shoot(string display, string name, params string[] extra)
+    {
+        string shot = Path.Combine(folder, name);
+        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        psi.ArgumentList.Add(BenchAssembly());
+        foreach (var a in new[] { "--screenshot", shot, "--frames", "5" }.Concat(extra)) psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = display;
+        using var process = Process.Start(psi)!;
+        var output = process.StandardError.ReadToEndAsync();
+        process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(60_000), "the map window did not close");
+        Assert.True(process.ExitCode == 0 && File.Exists(shot), $"exit code {process.ExitCode}: {output.Result}");
+        return shot;
+    }
+
+    private static string BenchAssembly()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Vka.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        string config = AppContext.BaseDirectory.Contains("/Release/", StringComparison.Ordinal) ? "Release" : "Debug";
+        return Path.Combine(dir.FullName, "bench", "WorldMap.Bench", "bin", config, "net10.0", "WorldMap.Bench.dll");
+    }
+
+    // The share of a 9x9 block around a point (kept inside a box) that has a colour (±3 per channel).
+    private static unsafe double ShareOfColour(string path, Vector2 centre, (int R, int G, int B) colour, int x0, int y0, int w, int h)
+    {
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            int hits = 0, total = 0;
+            for (int dy = -4; dy <= 4; dy++)
+                for (int dx = -4; dx <= 4; dx++)
+                {
+                    int x = Math.Clamp((int)centre.X + dx, x0, x0 + w - 1), y = Math.Clamp((int)centre.Y + dy, y0, y0 + h - 1);
+                    var c = Raylib.GetImageColor(image, x, y);
+                    total++;
+                    if (Math.Abs(c.R - colour.R) <= 3 && Math.Abs(c.G - colour.G) <= 3 && Math.Abs(c.B - colour.B) <= 3) hits++;
+                }
+            return hits / (double)total;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,259 @@
+// Builds the packaged content of a new game from the tables beside this script:
+//   src/Vka/Content/Data/json_data.json       main content file
+//   src/Vka/Content/Data/dynamic_events.json  incident timeline
+//   src/Vka/Content/Localization/content.<code>.json    translations of the content texts
+//   src/Vka/Content/Localization/countries.<code>.json  country names (tools/geography/out)
+// Run: node tools/content/generate.mjs  (from the repository root or anywhere)
+import { readFileSync, writeFileSync, mkdirSync } from "node:fs";
+import { dirname, join } from "node:path";
+import { fileURLToPath } from "node:url";
+import { CITIES } from "./cities.mjs";
+import { MESSAGES } from "./messages.mjs";
+import { HINTS } from "./hints.mjs";
+import { COSTS, TREES, TREE_ORDER } from "./upgrades.mjs";
+import { GROUPS, PEOPLE, EVENTS, STORY_MESSAGES, TIMELINE, GENERATION_RULES, CASE_FILE } from "./story.mjs";
+import {
+  ACTION_TYPES, FIELD_ACTIONS, EVENT_TYPES, RESOLUTION_TYPES, ROLES, LOCATION_TYPES, TEMPLATE_TYPES, TEMPLATES,
+  KEYWORDS, AGENCY_RESOURCES, MEMBERS, MEMBER_RESOURCES, POOL_RESOURCES, DANGER,
+} from "./tables.mjs";
+
+const root = join(dirname(fileURLToPath(import.meta.url)), "..", "..");
+const content = join(root, "src", "Vka", "Content");
+const LANGS = [
+  ["en", "English"], ["fr", "French"], ["de", "German"], ["pl", "Polish"], ["ru", "Russian"], ["es", "Spanish"],
+  ["zh-CN", "Chinese (Simplified)"],
+];
+const START_EXPERIENCE = 50;
+const MEMBER_REPUTATION = 65;
+const OTHER_REPUTATION = 50;
+const DEFAULT_DANGER = 10;
+
+function fail(message) {
+  console.error(`content: ${message}`);
+  process.exit(1);
+}
+
+// The term key of an English text, as QzLoc.MakeKey builds it.
+export function makeKey(s) {
+  return s.replaceAll("\r\n", " ").replaceAll("\n", " ").replaceAll("\u2026", "").replaceAll("\u2019", " ")
+    .replaceAll("|", " ").replaceAll("  ", " ").replaceAll("%", "").replaceAll("[", "").replaceAll("]", "").trim();
+}
+
+// Shown texts: key -> { code -> translation }. A key given twice must carry the same texts.
+function termTable() {
+  const terms = new Map();
+  return {
+    terms,
+    add(texts, where) {
+      if (!Array.isArray(texts) || texts.length !== LANGS.length || texts.some(t => typeof t !== "string" || t.trim() === ""))
+        fail(`${where}: a text needs ${LANGS.length} non-empty translations`);
+      const key = makeKey(texts[0]);
+      const byCode = Object.fromEntries(LANGS.map(([code], i) => [code, texts[i]]));
+      checkPlaceholders(texts, where);
+      const known = terms.get(key);
+      if (known && LANGS.some(([code]) => known[code] !== byCode[code])) fail(`${where}: "${key}" has two different translations`);
+      terms.set(key, byCode);
+      return texts[0];
+    },
+  };
+}
+
+// Every translation keeps the placeholders, markers and dialog lines of the English text.
+function checkPlaceholders(texts, where) {
+  const marks = s => (s.match(/#(DIALOG|FINAL|COUNTRY|COUNT|NAME|CITY|LOCATION|[0-9]+)?/g) ?? []).sort().join(" ");
+  const lines = s => s.split("|").length;
+  for (const t of texts.slice(1)) {
+    if (marks(t) !== marks(texts[0])) fail(`${where}: "${t}" does not keep the markers of "${texts[0]}"`);
+    if (lines(t) !== lines(texts[0])) fail(`${where}: "${t}" has another number of dialog lines`);
+  }
+}
+
+const shown = termTable();
+const countryNames = termTable();
+
+// World map: country index by line, city list by position.
+const countryIndex = readFileSync(join(root, "tools", "geography", "country-index.txt"), "utf8").split("\n").map(l => l.trim()).filter(Boolean);
+const cityList = JSON.parse(readFileSync(join(content, "Maps", "cities.json"), "utf8"));
+const geoNames = JSON.parse(readFileSync(join(root, "tools", "geography", "out", "country-names.json"), "utf8"));
+const geoLang = code => (code === "zh-CN" ? "zh" : code);
+
+// Countries: every country of the world map, then the agency-wide pool.
+const capitals = new Map();
+cityList.forEach((c, i) => { if (c[2] === 1) capitals.set(c[1], i); });
+const fieldResources = counts => FIELD_ACTIONS.map((type, i) => ({ type, count: counts ? counts[i] : 0 }));
+const countries = countryIndex.map((code, mapId) => {
+  const names = geoNames[code];
+  if (!names) fail(`country ${code} has no names in tools/geography/out/country-names.json`);
+  const name = names.en;
+  countryNames.add(LANGS.map(([c]) => names[geoLang(c)] ?? fail(`country ${code} has no ${c} name`)), `country ${code}`);
+  const member = MEMBERS.includes(code);
+  return {
+    code, name: makeKey(name), mapId, capitalMapId: capitals.get(code) ?? -1,
+    reputation: member ? MEMBER_REPUTATION : OTHER_REPUTATION, dangerLevel: DANGER[code] ?? DEFAULT_DANGER,
+    incidents: 0, fatalities: 0, injuries: 0, inVKA: member ? 1 : 0,
+    resources: fieldResources(member ? MEMBER_RESOURCES : null),
+  };
+});
+countryNames.add(LANGS.map(() => "VKA"), "pool");
+countries.push({
+  code: "GLOBAL", name: "VKA", mapId: -1, capitalMapId: -1, reputation: 0, dangerLevel: 0, incidents: 0, fatalities: 0,
+  injuries: 0, inVKA: 0, resources: POOL_RESOURCES.map(([type, count]) => ({ type, count })),
+});
+for (const m of MEMBERS) if (!countryIndex.includes(m)) fail(`member ${m} is not on the world map`);
+
+// Places: the story cities, on their world-map city index.
+const locations = [];
+const locationByCity = new Map();
+CITIES.forEach((c, i) => {
+  const mapId = cityList.findIndex(e => e[1] === c.country && e[0] === c.en);
+  if (mapId < 0) fail(`city ${c.en} (${c.country}) is not in the city list`);
+  if (locationByCity.has(c.en)) fail(`city ${c.en} is listed twice`);
+  shown.add([c.en, ...["fr", "de", "pl", "ru", "es", "zh-CN"].map(l => c.names[l])], `city ${c.en}`);
+  const entry = {
+    id: 1001 + i, mapId, locationType: "city", country: c.country, city: c.en,
+    lat: cityList[mapId][4], lon: cityList[mapId][3], airportName: c.airport,
+  };
+  locations.push(entry);
+  locationByCity.set(c.en, entry);
+});
+const place = city => locationByCity.get(city) ?? fail(`no place in ${city}`);
+
+// Persons of interest.
+const people = PEOPLE.map(([id, name, surname, gender, city, homeland, knownRole, realRole, cellId, imagePath, f, description]) => ({
+  id, name, surname, lastKnownLocation: place(city).id, gender, imagePath,
+  description: shown.add(description, `person ${id}`),
+  known_role: knownRole, real_role: realRole, homeland,
+  isNotedByPolice: !!f.noted, hasBeenEmprisoned: !!f.prison, isIWC: false, hasOffenses: !!f.offenses,
+  cellId, experience: 0, tapped: !!f.tapped,
+  motivation: f.motivation ?? 0, anger: f.anger ?? 0, fear: f.fear ?? 0, brainwash: f.brainwash ?? 0,
+}));
+const personById = new Map(people.map(p => [p.id, p]));
+const realRole = id => (personById.get(id) ?? fail(`no person ${id}`)).real_role;
+
+// Events; a future event's short description is the name of its animation.
+const events = EVENTS.map(([id, type, priority, experience, allkilled, name, short, description, places, animation]) => ({
+  id, priority, experience, allkilled, type,
+  name: shown.add(name, `event ${id} name`),
+  shortDescription: short ? shown.add(short, `event ${id} short description`) : (animation ?? ""),
+  description: shown.add(description, `event ${id} description`),
+  locations: places.map(([city, persons]) => ({ loc: place(city).id, suspects: persons, roleTokens: persons.map(realRole) })),
+}));
+
+// Messages.
+const messages = [...MESSAGES, ...HINTS].map(([id, title, text]) => ({
+  id, messageTitle: shown.add(title, `message ${id} title`), message: shown.add(text, `message ${id} text`),
+}));
+for (const [id, title, text, markers] of STORY_MESSAGES) {
+  messages.push({
+    id, messageTitle: title ? shown.add(title, `message ${id} title`) : "",
+    message: shown.add(text, `message ${id} text`) + (markers ?? ""),
+  });
+}
+
+// Upgrades: each tree's four upgrades in order, each requiring the one before.
+const treeTexts = new Map(TREES.map(([code, name, desc]) => [code, { name, desc }]));
+const progressTree = TREE_ORDER.flatMap(tree => tree.map((code, level) => {
+  const t = treeTexts.get(code) ?? fail(`upgrade ${code} has no texts`);
+  return {
+    id: code, name: shown.add(t.name, `upgrade ${code} name`), desc: shown.add(t.desc, `upgrade ${code} description`),
+    cost: COSTS[level], requires: level === 0 ? "" : tree[level - 1], enabled: 0, level: level + 1,
+  };
+}));
+if (progressTree.length !== 36 || treeTexts.size !== 36) fail("the upgrade trees must hold 36 upgrades");
+
+let templateId = 1;
+const templates = TEMPLATE_TYPES.flatMap(([type]) => (TEMPLATES[type] ?? fail(`template type ${type} has no templates`))
+  .map((texts, i) => ({ id: templateId++, type, description: shown.add(texts, `template ${type} ${i + 1}`) })));
+
+const main = {
+  gameState: {
+    experience: START_EXPERIENCE,
+    caseFile: CASE_FILE.map(([id, blockedActions]) => ({ id, blockedActions })),
+    resources: [
+      ...MEMBERS.map(code => ({ code, resources: fieldResources(MEMBER_RESOURCES) })),
+      { code: "GLOBAL", resources: POOL_RESOURCES.map(([type, count]) => ({ type, count })) },
+    ],
+  },
+  messages,
+  eventResolutionTypes: RESOLUTION_TYPES.map(code => ({ code })),
+  actionTypes: ACTION_TYPES.map(([code, successLvl, isAlwaysSuccessful, requiresCaseFile, requiresArrest, resolutionTime]) =>
+    ({ code, successLvl, isAlwaysSuccessful, requiresCaseFile, requiresArrest, resolutionTime })),
+  locationTypes: LOCATION_TYPES.map(([code, actionTypeCode]) => ({ code, actionTypeCode })),
+  eventGenerationTypes: GENERATION_RULES.map(([id, type, organisation]) => ({ id, type, organisation })),
+  agencyResources: AGENCY_RESOURCES.map(([id, name, description]) => ({
+    id, name, available: false, active: false, description: shown.add(description, `agency resource ${id}`),
+  })),
+  progressTree,
+  eventTypes: EVENT_TYPES.map(([code, experience, requiredSuspectsCount, defaultDuration, actions]) => ({
+    code, experience, requiredSuspectsCount, defaultDuration, requiredActions: actions.map(([c, count]) => ({ code: c, count })),
+  })),
+  countries,
+  locations,
+  suspectRoles: ROLES.map(([code, dangerLvl, knowledgeLvl, nextLvl]) => ({ code, dangerLvl, knowledgeLvl, nextLvl })),
+  people,
+  events,
+  templateTypes: TEMPLATE_TYPES.map(([id, eventType, actionType, successful]) => ({ id, eventType, actionType, successful })),
+  templates,
+  cities: [],
+  keywords: KEYWORDS.map(([id, word, count]) => ({ id, word: shown.add(word, `keyword ${id}`), count })),
+  groups: GROUPS.map(([id, name]) => ({ id, name })),
+};
+
+// Timeline: every entry bound to a listed event, message or generation rule.
+const eventIds = new Set(events.map(e => e.id));
+const messageIds = new Set(messages.map(m => m.id));
+const ruleIds = new Set(GENERATION_RULES.map(r => r[0]));
+const incidentIds = new Set();
+const timeline = TIMELINE.map(([id, parentId, type, bound, time, lasts]) => {
+  if (incidentIds.has(id)) fail(`timeline id ${id} is used twice`);
+  if (parentId !== -1 && !incidentIds.has(parentId)) fail(`timeline ${id} hangs under ${parentId}, which comes later or is missing`);
+  if (!RESOLUTION_TYPES.includes(type)) fail(`timeline ${id} has an unlisted type ${type}`);
+  if (bound.event && !eventIds.has(bound.event) && !ruleIds.has(bound.event)) fail(`timeline ${id} names no event ${bound.event}`);
+  if (bound.message && !messageIds.has(bound.message)) fail(`timeline ${id} names no message ${bound.message}`);
+  incidentIds.add(id);
+  return { id, time, lasts, eventId: bound.event ?? 0, type, messageId: bound.message ?? 0, parentId, elseParentId: -1 };
+});
+
+// One entry per line inside each list keeps diffs readable.
+function write(file, doc) {
+  const lines = ["{"];
+  const keys = Object.keys(doc);
+  keys.forEach((k, i) => {
+    const v = doc[k];
+    const comma = i < keys.length - 1 ? "," : "";
+    if (Array.isArray(v) && v.length > 0) {
+      lines.push(`  ${JSON.stringify(k)}: [`);
+      v.forEach((item, j) => lines.push(`    ${JSON.stringify(item)}${j < v.length - 1 ? "," : ""}`));
+      lines.push(`  ]${comma}`);
+    } else {
+      lines.push(`  ${JSON.stringify(k)}: ${JSON.stringify(v)}${comma}`);
+    }
+  });
+  lines.push("}");
+  mkdirSync(dirname(file), { recursive: true });
+  writeFileSync(file, lines.join("\n") + "\n");
+}
+
+function writeTerms(prefix, table) {
+  for (const [code, language] of LANGS) {
+    const terms = Object.fromEntries([...table.terms].map(([key, byCode]) => [key, byCode[code]]));
+    const file = join(content, "Localization", `${prefix}.${code}.json`);
+    writeFileSync(file, JSON.stringify({ language, code, terms }, null, 2) + "\n");
+  }
+}
+
+// Both translation tables are read as one per language and a key may stand in one file only:
+// a city named like its country keeps the country's entry, which must say the same.
+for (const [key, byCode] of shown.terms) {
+  const other = countryNames.terms.get(key);
+  if (!other) continue;
+  if (LANGS.some(([code]) => other[code] !== byCode[code])) fail(`"${key}" is translated differently as a country name`);
+  shown.terms.delete(key);
+}
+
+write(join(content, "Data", "json_data.json"), main);
+write(join(content, "Data", "dynamic_events.json"), { timeline });
+writeTerms("content", shown);
+writeTerms("countries", countryNames);
+console.log(`content: ${countries.length} countries, ${locations.length} places, ${people.length} persons, ${events.length} events, ` +
+  `${messages.length} messages, ${timeline.length} timeline entries, ${shown.terms.size} texts and ${countryNames.terms.size} country names in ${LANGS.length} languages`);
