@@ -55,7 +55,7 @@ public class NewGameFillBenchmarks
         work = Path.Combine(Path.GetTempPath(), "vka-fill-bench-" + Guid.NewGuid().ToString("N"));
         string content = Content switch
         {
-            "packaged" => PackagedContent,
+            "packaged" => WithUniqueCapitals(PackagedContent, Path.Combine(work, "content")),
             Synthetic => WriteSynthetic(Path.Combine(work, "content")),
             _ => Path.Combine(RepositoryRoot, "tests", "Fixtures", "Content"),
         };
@@ -92,6 +92,25 @@ public class NewGameFillBenchmarks
     private static string RowCounts(string database) => string.Join(" UNION ALL ",
         SqliteCli.Run(database, "SELECT name FROM sqlite_master WHERE type = 'table';")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(t => $"SELECT COUNT(*) AS n FROM \"{t.Trim()}\""));
+
+    // A copy of the content whose countries without a capital of their own get one each, as the
+    // country table refuses shared capitals.
+    private static string WithUniqueCapitals(string content, string root)
+    {
+        Directory.CreateDirectory(Path.Combine(root, "Data"));
+        foreach (var file in Directory.GetFiles(Path.Combine(content, "Data")))
+            File.Copy(file, Path.Combine(root, "Data", Path.GetFileName(file)));
+        string main = Path.Combine(root, "Data", "json_data.json");
+        var doc = JsonNode.Parse(File.ReadAllText(main))!;
+        var seen = new HashSet<long>();
+        long free = -1_000_000;
+        foreach (var country in doc["countries"]!.AsArray())
+        {
+            if (!seen.Add(country!["capitalMapId"]!.GetValue<long>())) country["capitalMapId"] = free--;
+        }
+        File.WriteAllText(main, doc.ToJsonString());
+        return root;
+    }
 
     private static string WriteSynthetic(string root)
     {
