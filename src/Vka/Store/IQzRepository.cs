@@ -8,6 +8,10 @@ namespace Vka.Store;
 /// </summary>
 public interface IQzRepository
 {
+    /// <summary>
+    /// Makes the database the start of a new game from the packaged content, all or nothing. Throws
+    /// a content import error or a <see cref="StoreWriteException"/> when it fails; the database is then unchanged.
+    /// </summary>
     void InitData();
     void AlterDBToMatchUpdates();
     List<string> GetCities();

@@ -16,13 +16,19 @@ public sealed partial class QzDataStoreHelper
     {
         var person = First(MapperQueryIndex.MapPerson(personId), MapperQueryIndex.MapPerson);
         if (person == null || depth < 1) return person;
+        LoadPersonReferences(person, depth);
+        person.blockedActions = new HashSet<string>(QueryPersonAction(personId).Select(a => a.actionType), StringComparer.Ordinal);
+        return person;
+    }
+
+    /// <summary>Replaces the stubs of a person read at depth 0 with the records read at depth - 1.</summary>
+    private void LoadPersonReferences(MQzPersonOfInterest person, int depth)
+    {
         person.citizenshipCountry = QueryCountry(person.citizenshipCountry!.code, depth - 1); // the reader always sets it
         person.lastKnownLocation = QueryLocation(person.lastKnownLocation!.id, depth - 1);
         person.actualLastLocation = QueryLocation(person.actualLastLocation!.id, depth - 1);
         person.realRole = QueryRole(person.realRole!.code);
         person.knownRole = QueryRole(person.knownRole!.code);
-        person.blockedActions = new HashSet<string>(QueryPersonAction(personId).Select(a => a.actionType), StringComparer.Ordinal);
-        return person;
     }
 
     public List<PersonAction> QueryPersonAction(long personId) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vka.Model;
 
 namespace Vka.Store;
@@ -5,51 +6,56 @@ namespace Vka.Store;
 // Game-state counters, scenarios done, upgrades and agency resources.
 public sealed partial class QzSqLiteRepository
 {
-    public long GetExperience() => NotBuilt(0);
+    public long GetExperience() => db.QueryExperience();
 
-    public void SetExperience(long exp) => NotBuilt();
+    /// <summary>Stores the spendable experience; a gain also raises the total experience, spending never lowers it.</summary>
+    public void SetExperience(long exp) => db.SetExperience(exp);
 
-    public long GetTotalExperience() => NotBuilt(0);
+    public long GetTotalExperience() => db.QueryTotalExperience();
 
-    public long GetTotalProgressCost() => NotBuilt(0);
+    public long GetTotalProgressCost() => db.QueryTotalProgressCost();
 
-    public long GetAttacksPrevented() => NotBuilt(0);
+    public long GetAttacksPrevented() => db.QueryAttacksPrevented();
 
-    public void SetAttackPrevented(long n) => NotBuilt();
+    public void SetAttackPrevented(long n) => db.SetAttacksPrevented(n);
 
-    public long GetAttacksNotPrevented() => NotBuilt(0);
+    public long GetAttacksNotPrevented() => db.QueryAttacksNotPrevented();
 
-    public void SetAttackNotPrevented(long n) => NotBuilt();
+    public void SetAttackNotPrevented(long n) => db.SetAttacksNotPrevented(n);
 
-    public long GetGroupsNumber() => NotBuilt(0);
+    public long GetGroupsNumber() => db.QueryGroupsNumber();
 
-    public void SetGroupsNumber(long n) => NotBuilt();
+    public void SetGroupsNumber(long n) => db.SetGroupsNumber(n);
 
-    public long GetLevel() => NotBuilt(0);
+    public long GetLevel() => db.QueryPlayerLevel();
 
-    public void SetLevel(long n) => NotBuilt();
+    public void SetLevel(long n) => db.SetPlayerLevel(n);
 
-    public bool IsScenarioDone(string scenarioList, int scenarioNr) => NotBuilt(false);
+    public bool IsScenarioDone(string scenarioList, int scenarioNr) => db.QueryScenarioDone(ScenarioKey(scenarioList, Number(scenarioNr)));
 
-    public bool IsScenarioDone(string scenarioList, string scenario) => NotBuilt(false);
+    public bool IsScenarioDone(string scenarioList, string scenario) => db.QueryScenarioDone(ScenarioKey(scenarioList, scenario));
 
-    public void AddScenarioDone(string scenarioList, int scenarioNr) => NotBuilt();
+    public void AddScenarioDone(string scenarioList, int scenarioNr) => db.AddScenarioDone(ScenarioKey(scenarioList, Number(scenarioNr)));
 
-    public void AddScenarioDone(string scenarioList, string scenario) => NotBuilt();
+    public void AddScenarioDone(string scenarioList, string scenario) => db.AddScenarioDone(ScenarioKey(scenarioList, scenario));
 
-    public bool IsTutorialDone() => NotBuilt(false);
+    private static string ScenarioKey(string scenarioList, string scenario) => scenarioList + "#" + scenario;
 
-    public void SetTutorialDone(bool done) => NotBuilt();
+    private static string Number(int scenarioNr) => scenarioNr.ToString(CultureInfo.InvariantCulture);
 
-    public MQzAgencyResource? GetAgencyResourceById(long id) => NotBuilt<MQzAgencyResource?>(null);
+    public bool IsTutorialDone() => db.QueryTutorialDone();
 
-    public MQzAgencyResource? GetAgencyResourceByName(string name) => NotBuilt<MQzAgencyResource?>(null);
+    public void SetTutorialDone(bool done) => db.SetTutorialState(done);
 
-    public void SetAgencyResourceActive(long id, bool active) => NotBuilt();
+    public MQzAgencyResource? GetAgencyResourceById(long id) => db.QueryAgencyResource(id);
 
-    public void SetAgencyResourceAvailable(long id, bool available) => NotBuilt();
+    public MQzAgencyResource? GetAgencyResourceByName(string name) => db.QueryAgencyResource(name);
 
-    public MQzProgress? GetProgressItem(string id) => NotBuilt<MQzProgress?>(null);
+    public void SetAgencyResourceActive(long id, bool active) => db.UpdateAgencyResourceActivity(id, active);
 
-    public void SetProgressItemEnabled(string id, bool enabled) => NotBuilt();
+    public void SetAgencyResourceAvailable(long id, bool available) => db.UpdateAgencyResourceAvailability(id, available);
+
+    public MQzProgress? GetProgressItem(string id) => db.QueryProgress(id);
+
+    public void SetProgressItemEnabled(string id, bool enabled) => db.EnableProgress(id, enabled);
 }

@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using Engine.Core;
-
 namespace Vka.Store;
 
 /// <summary>
@@ -15,7 +12,6 @@ public sealed partial class QzSqLiteRepository : IQzRepository
     private readonly string jsonIncidentPath = "";
     private readonly string jsonPortraitPath = "";
     private readonly string jsonNamePath = "";
-    private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
 
     /// <summary>A repository on the database file <paramref name="dbpath"/> of the data folder, with the content paths a new game is filled from.</summary>
     public QzSqLiteRepository(string dbpath, string filePath, string incidentPath, string portraitPath, string namePath)
@@ -30,17 +26,5 @@ public sealed partial class QzSqLiteRepository : IQzRepository
         jsonIncidentPath = incidentPath;
         jsonPortraitPath = portraitPath;
         jsonNamePath = namePath;
-    }
-
-    // Stand-ins for operations that are not built yet: a neutral result and one log line per operation.
-    private void NotBuilt([CallerMemberName] string operation = "")
-    {
-        if (reportedMissing.Add(operation)) DevLog.Warning($"[Store] {operation} not built yet");
-    }
-
-    private T NotBuilt<T>(T neutral, [CallerMemberName] string operation = "")
-    {
-        NotBuilt(operation);
-        return neutral;
     }
 }

@@ -123,22 +123,22 @@ public sealed class RepositoryStreamTests : IDisposable
     }
 
     [Fact]
-    public void AWriteOnDeliveryOverAStandInDeliversTrueAndLogsTheStandInOnce()
+    public void AWriteOnDeliveryWritesForEverySubscriptionAndDeliversTrue()
     {
-        using var log = DevLog.Capture();
-        var first = Record(repository.TapAsync(42));
-        var second = Record(repository.TapAsync(42));
+        var first = Record(repository.KillAsync(42));
+        var second = Record(repository.KillAsync(42));
+        Assert.False(repository.IsSuspectKilled(42));
         host.RunFrames(1);
 
         Assert.Equal(new[] { true }, first.Values);
         Assert.Equal(new[] { true }, second.Values);
-        Assert.Equal("[Store] Tap not built yet", Assert.Single(log.Warnings).Message);
+        Assert.True(repository.IsSuspectKilled(42));
     }
 
     [Fact]
     public void AListWithoutMatchesCompletesWithoutValues()
     {
-        var list = Record(repository.GetSuspectsWithBlockedActionAsync("action_arrest", null, null, null, 1));
+        var list = Record(repository.GetSuspectsWithBlockedActionAsync("action_drone", null, null, null, 1));
         host.RunFrames(1);
         Assert.Empty(list.Values);
         Assert.True(list.Completed);
@@ -168,18 +168,6 @@ public sealed class RepositoryStreamTests : IDisposable
         Assert.Empty(nodes.Values);
         Assert.True(nodes.Completed);
         Assert.Contains(log.Warnings, w => w.Message == $"[Store] road graph '{path}' is missing; the city has no roads");
-    }
-
-    [Fact]
-    public void StandInsGiveNeutralResults()
-    {
-        using var log = DevLog.Capture();
-        Assert.Equal(0, repository.GetExperience());
-        Assert.Equal(EventType.OTHER, repository.GetEventType(900));
-        Assert.Null(repository.GetIncidentById(1));
-        repository.InitData();
-        Assert.Equal(4, log.Warnings.Count());
-        Assert.All(log.Warnings, w => Assert.EndsWith("not built yet", w.Message));
     }
 
     [Fact]
