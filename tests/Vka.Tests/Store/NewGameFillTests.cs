@@ -221,7 +221,7 @@ public class NewGameFillTests : LogGuard
         }
     }
 
-    [Fact(Skip = "the packaged countries AQ, XA, IO, HM, XG and GLOBAL share the capital map id -1, which the country table refuses")]
+    [Fact]
     public void ThePackagedContentFillsANewGame()
     {
         Host(ResourceStore.DefaultRoot());
