@@ -27,6 +27,8 @@ public sealed class BrokenContentTests : LogGuard
     [InlineData("Broken/duplicate_progressTree", "progressTree[1] (id \"police_arrest\")", "id", "used twice")]
     [InlineData("Broken/duplicate_eventTypes", "eventTypes[1] (code \"phonecall\")", "code", "used twice")]
     [InlineData("Broken/duplicate_countries", "countries[1] (code \"PL\")", "code", "used twice")]
+    [InlineData("Broken/country_map_id_twice", "countries[1] (code \"DE\")", "mapId", "0 is used twice in 'countries'")]
+    [InlineData("Broken/country_capital_twice", "countries[1] (code \"DE\")", "capitalMapId", "10 is used twice in 'countries'")]
     [InlineData("Broken/duplicate_locations", "locations[1] (id 1)", "id", "used twice")]
     [InlineData("Broken/duplicate_suspectRoles", "suspectRoles[2] (code \"member\")", "code", "used twice")]
     [InlineData("Broken/duplicate_people", "people[1] (id 1)", "id", "used twice")]

@@ -131,6 +131,7 @@ public class NewGameFillTests : LogGuard
 
     [Theory]
     [InlineData("Broken/duplicate_people", Names, Portraits)]
+    [InlineData("Broken/country_capital_twice", Names, Portraits)]
     [InlineData("Broken/case_file_unlisted_person", Names, Portraits)]
     [InlineData("Broken/start_resources_unlisted_type", Names, Portraits)]
     [InlineData("Broken/start_resources_unlisted_country", Names, Portraits)]
@@ -173,13 +174,16 @@ public class NewGameFillTests : LogGuard
         var db = Store();
         Repository(db).InitData();
         Play(Repository(db));
+        // An index where a table must be created: the content is sound, the database refuses the schema.
+        db.Store.ExecuteDDL("DROP TABLE keywords;");
+        db.Store.ExecuteDDL("CREATE TABLE stray(x INTEGER);");
+        db.Store.ExecuteDDL("CREATE INDEX keywords ON stray(x);");
+        ExpectErrors = true;
         var before = Dump(db);
-        // Two countries on one map id pass the import, but not the table's unique key.
-        Host(ChangedContent(doc => doc["countries"]![2]!["mapId"] = doc["countries"]![1]!["mapId"]!.GetValue<long>()));
 
         var failure = Assert.Throws<StoreWriteException>(() => Repository(db).InitData());
 
-        Assert.Contains("UNIQUE", failure.Message);
+        Assert.Contains("already an index named keywords", failure.Message);
         Assert.Equal(before, Dump(db));
     }
 

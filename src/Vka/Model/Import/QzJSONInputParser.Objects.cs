@@ -43,6 +43,15 @@ public static partial class QzJSONInputParser
             (e, record) => Map(e, actions, scope, record));
         scope.ReadKeyed(doc.countries, "countries", "code", e => e.code, countries,
             (e, record) => Map(e, actions, scope, record));
+        // The store keeps both map ids of a country unique; a second one would be refused there.
+        var mapIds = new HashSet<long>();
+        var capitalIds = new HashSet<long>();
+        foreach (var (i, e) in scope.Entries(doc.countries, "countries"))
+        {
+            string record = ImportScope.Entry("countries", i, "code", e.code);
+            scope.CheckUnique(mapIds, e.mapId, record, "mapId", "countries");
+            scope.CheckUnique(capitalIds, e.capitalMapId, record, "capitalMapId", "countries");
+        }
         scope.ReadKeyed(doc.locations, "locations", "id", e => e.id, locations, (e, record) => Map(e,
             scope.Require(countries, e.country, record, "country", "countries"),
             scope.Require(locationTypes, e.locationType, record, "locationType", "locationTypes")));
