@@ -85,6 +85,9 @@ public sealed class Camera : Core.Behaviour, IDrawable
         return Vector2.Transform(screen, inv);
     }
 
+    /// <summary>True when the culling mask takes a layer.</summary>
+    public bool Draws(int layer) => (CullingMask & (1 << (layer & 31))) != 0;
+
     /// <summary>True when a window point lies in this camera's viewport.</summary>
     public bool ContainsScreenPoint(Vector2 screen) => PixelRect.Contains(screen);
 
@@ -105,7 +108,7 @@ public sealed class Camera : Core.Behaviour, IDrawable
         {
             if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components)
-                if (c is IWorldGraphic g && c is not Core.Behaviour { Enabled: false } && (CullingMask & (1 << (g.Layer & 31))) != 0)
+                if (c is IWorldGraphic g && c is not Core.Behaviour { Enabled: false } && c is not UI.Canvas { WorldSpace: false } && Draws(g.Layer))
                     list.Add(g);
         }
         foreach (var g in list.OrderBy(g => g.SortingOrder))

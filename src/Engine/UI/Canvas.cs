@@ -8,8 +8,10 @@ namespace Engine.UI;
 /// The root of a UI tree, laid out in reference units (1920x1080 by default) and scaled to the
 /// window so that the whole reference area stays visible; the wider (or taller) side gains
 /// canvas units instead of stretching. Canvases draw after the cameras, in SortOrder.
+/// A <see cref="WorldSpace"/> canvas is instead a flat board in the world (a map marker):
+/// <see cref="WorldSize"/> canvas units centred on its object, drawn by the cameras.
 /// </summary>
-public sealed class Canvas : Behaviour, IDrawable
+public sealed class Canvas : Behaviour, IDrawable, IWorldGraphic
 {
     public static readonly Vector2 DefaultReferenceSize = new(1920, 1080);
     [NotCloned] private RectTransform? rect;
@@ -20,6 +22,21 @@ public sealed class Canvas : Behaviour, IDrawable
     public int SortOrder { get; set; }
 
     public RectTransform RectTransform => rect ??= Init();
+
+    /// <summary>Drawn in the world by the cameras (and hit through them) instead of over the window.</summary>
+    public bool WorldSpace { get; set; }
+    /// <summary>A world canvas's size in canvas units.</summary>
+    public Vector2 WorldSize { get; set; } = new(100, 100);
+    /// <summary>World units (in the object's local space) per canvas unit of a world canvas.</summary>
+    public float WorldUnitsPerUnit { get; set; } = 0.01f;
+    /// <summary>
+    /// The camera that takes a world canvas's pointer events and converts its screen points;
+    /// null: any camera that draws it (the topmost one under the pointer).
+    /// </summary>
+    public Camera? WorldCamera { get; set; }
+    /// <summary>A world canvas's layer (0..31) for the cameras' culling masks.</summary>
+    public int Layer { get; set; }
+    int IWorldGraphic.SortingOrder => SortOrder;
 
     private RectTransform Init()
     {
@@ -66,12 +83,28 @@ public sealed class Canvas : Behaviour, IDrawable
     }
 
     /// <summary>The canvas size in canvas units (the reference size, widened or heightened to the window's shape).</summary>
-    public Vector2 Size => ScreenSize / ScaleFactor;
+    public Vector2 Size => WorldSpace ? WorldSize : ScreenSize / ScaleFactor;
 
-    public Matrix3x2 CanvasToScreenMatrix => Matrix3x2.CreateScale(ScaleFactor);
+    /// <summary>Canvas units to window pixels (for a world canvas: through <see cref="EventCamera"/>).</summary>
+    public Matrix3x2 CanvasToScreenMatrix =>
+        !WorldSpace ? Matrix3x2.CreateScale(ScaleFactor)
+        : EventCamera is { } cam ? CanvasToScreenThrough(cam) : CanvasToWorldMatrix;
 
-    public Vector2 ScreenToCanvas(Vector2 screen) => screen / ScaleFactor;
-    public Vector2 CanvasToScreen(Vector2 canvas) => canvas * ScaleFactor;
+    /// <summary>A world canvas's units to world units: centred on the object, scaled with it.</summary>
+    public Matrix3x2 CanvasToWorldMatrix =>
+        Matrix3x2.CreateTranslation(-WorldSize / 2) * Matrix3x2.CreateScale(WorldUnitsPerUnit) * SceneObject.LocalToWorld;
+
+    /// <summary>A world canvas's units to window pixels as a given camera shows them.</summary>
+    public Matrix3x2 CanvasToScreenThrough(Camera camera) => CanvasToWorldMatrix * camera.WorldToScreenMatrix;
+
+    /// <summary>The camera a world canvas is seen through: <see cref="WorldCamera"/>, else the deepest enabled camera that draws its layer.</summary>
+    public Camera? EventCamera =>
+        WorldCamera is { } wc && IsAlive(wc) ? wc
+        : EngineContext.Current.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled && c.Draws(Layer)).OrderByDescending(c => c.Depth).FirstOrDefault();
+
+    public Vector2 ScreenToCanvas(Vector2 screen) =>
+        Matrix3x2.Invert(CanvasToScreenMatrix, out var inv) ? Vector2.Transform(screen, inv) : Vector2.Zero;
+    public Vector2 CanvasToScreen(Vector2 canvas) => Vector2.Transform(canvas, CanvasToScreenMatrix);
 
     /// <summary>Updates the pointer once per frame for all canvases.</summary>
     protected override void Update() => EventSystem.Current.ProcessFrame();
@@ -82,10 +115,17 @@ public sealed class Canvas : Behaviour, IDrawable
     void IDrawable.Draw(IRenderBackend backend) => UiRenderer.DrawFrame(backend);
 
     /// <summary>Lays out and draws this canvas's tree.</summary>
-    internal void Render(IRenderBackend backend)
+    internal void Render(IRenderBackend backend) => Render(backend, CanvasToScreenMatrix);
+
+    private void Render(IRenderBackend backend, Matrix3x2 toScreen)
     {
         UpdateLayout();
         var ctx = new UiDrawContext(backend);
-        UiRenderer.DrawTree(SceneObject, CanvasToScreenMatrix, 1f, ctx);
+        UiRenderer.DrawTree(SceneObject, toScreen, 1f, ctx);
+    }
+
+    void IWorldGraphic.DrawWorld(IRenderBackend backend, Camera camera)
+    {
+        if (WorldSpace && IsRootCanvas) Render(backend, CanvasToScreenThrough(camera));
     }
 }

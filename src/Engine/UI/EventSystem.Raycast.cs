@@ -1,20 +1,45 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
 public sealed partial class EventSystem
 {
-    /// <summary>The topmost element with a pointer target at a window point, or null.</summary>
+    /// <summary>
+    /// The topmost element with a pointer target at a window point, or null: the window's
+    /// canvases first, then world canvases through the cameras under the point, deepest first.
+    /// </summary>
     public SceneObject? Raycast(Vector2 screen)
     {
-        var canvases = UiRenderer.RootCanvases(EngineContext.Current);
+        var ctx = EngineContext.Current;
+        var canvases = UiRenderer.RootCanvases(ctx);
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var c = canvases[i];
             c.UpdateLayout();
             var hit = HitTree(c.SceneObject, screen, c.CanvasToScreenMatrix);
             if (hit != null) return hit;
+        }
+        return RaycastWorld(ctx, screen);
+    }
+
+    private static SceneObject? RaycastWorld(EngineContext ctx, Vector2 screen)
+    {
+        var world = ctx.Scenes.FindObjectsOfType<Canvas>().Where(c => c.Enabled && c.WorldSpace && c.IsRootCanvas && c.SceneObject.ActiveInHierarchy).ToList();
+        if (world.Count == 0) return null;
+        var cameras = ctx.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled && c.ContainsScreenPoint(screen)).OrderByDescending(c => c.Depth);
+        foreach (var cam in cameras)
+        {
+            // Drawn last is on top: highest sort order, then latest in the scene.
+            var seen = world.Where(c => cam.Draws(c.Layer) && (c.WorldCamera == null || c.WorldCamera == cam)).OrderBy(c => c.SortOrder).ToList();
+            for (int i = seen.Count - 1; i >= 0; i--)
+            {
+                var c = seen[i];
+                c.UpdateLayout();
+                var hit = HitTree(c.SceneObject, screen, c.CanvasToScreenThrough(cam));
+                if (hit != null) return hit;
+            }
         }
         return null;
     }

@@ -193,6 +193,8 @@ public sealed class RectTransform : Component
     /// <summary>Writes the pivot position into the object's LocalPosition (done by the canvas layout pass).</summary>
     internal void SyncPosition()
     {
+        // A root canvas keeps its own position (a world canvas stands where its object is put).
+        if (rootOf != null && rootOf.IsRootCanvas) return;
         var at = PivotInParent;
         var lp = SceneObject.LocalPosition;
         if (lp.X != at.X || lp.Y != at.Y) SceneObject.LocalPosition = new Vector3(at, lp.Z);

@@ -23,9 +23,9 @@ internal static class UiRenderer
         foreach (var canvas in RootCanvases(ctx)) canvas.Render(backend);
     }
 
-    /// <summary>Enabled root canvases, lowest sort order first (scene order breaks ties).</summary>
+    /// <summary>Enabled root canvases over the window, lowest sort order first (scene order breaks ties).</summary>
     public static List<Canvas> RootCanvases(EngineContext ctx) =>
-        ctx.Scenes.FindObjectsOfType<Canvas>().Where(c => c.Enabled && c.IsRootCanvas).OrderBy(c => c.SortOrder).ToList();
+        ctx.Scenes.FindObjectsOfType<Canvas>().Where(c => c.Enabled && c.IsRootCanvas && !c.WorldSpace).OrderBy(c => c.SortOrder).ToList();
 
     public static void DrawTree(SceneObject o, Matrix3x2 parentToScreen, float alpha, UiDrawContext ctx)
     {
