@@ -85,6 +85,21 @@ public sealed class Camera : Core.Behaviour, IDrawable
         return Vector2.Transform(screen, inv);
     }
 
+    /// <summary>A world point in 0..1 of the viewport (x, y from its top-left).</summary>
+    public Vector2 WorldToViewport(Vector2 world)
+    {
+        var px = PixelRect;
+        var s = WorldToScreen(world);
+        return new Vector2(px.Width == 0 ? 0 : (s.X - px.X) / px.Width, px.Height == 0 ? 0 : (s.Y - px.Y) / px.Height);
+    }
+
+    /// <summary>The world point at a place of the viewport given in 0..1 (x, y from its top-left).</summary>
+    public Vector2 ViewportToWorld(Vector2 viewport)
+    {
+        var px = PixelRect;
+        return ScreenToWorld(new Vector2(px.X + viewport.X * px.Width, px.Y + viewport.Y * px.Height));
+    }
+
     /// <summary>True when the culling mask takes a layer.</summary>
     public bool Draws(int layer) => (CullingMask & (1 << (layer & 31))) != 0;
 

@@ -22,6 +22,21 @@ public sealed class LineRenderer : Core.Behaviour, IWorldGraphic
         points.AddRange(list);
     }
 
+    /// <summary>Appends one point (a trail growing along a route).</summary>
+    public void AddPoint(Vector2 p) => points.Add(p);
+
+    /// <summary>Moves one point; an index outside the line is ignored.</summary>
+    public void SetPoint(int index, Vector2 p)
+    {
+        if (index >= 0 && index < points.Count) points[index] = p;
+    }
+
+    /// <summary>Drops one point (the first, as a trail is used up); an index outside the line is ignored.</summary>
+    public void RemovePointAt(int index)
+    {
+        if (index >= 0 && index < points.Count) points.RemoveAt(index);
+    }
+
     public void DrawWorld(IRenderBackend backend, Camera camera)
     {
         var tris = LineGeometry.Build(points, Width, Loop);

@@ -86,4 +86,29 @@ public sealed class CameraTests
         Assert.Contains(new Vector2(0, -1), tris);
         Assert.Empty(LineGeometry.Build(new[] { Vector2.One }, 2, false));
     }
+
+    [Fact]
+    public void ViewportPlacesAndASpritesWorldBoxGiveTheViewAndTheMapExtent()
+    {
+        using var host = new HeadlessHost(null, 1600, 900);
+        // A city camera at one pixel per world unit centred on (100, 50), and a top-left thumbnail.
+        var city = NewCamera("City", new Rect(0, 0, 1, 1), 900, 0, new Vector2(100, 50));
+        var thumb = NewCamera("Thumb", new Rect(0.01f, 0.01f, 0.3f, 0.3f), 9, 1, Vector2.Zero);
+
+        Assert.Equal(new Vector2(-700, -400), city.ViewportToWorld(Vector2.Zero));
+        Assert.Equal(new Vector2(900, 500), city.ViewportToWorld(Vector2.One));
+        Assert.Equal(new Vector2(0.5f, 0.5f), city.WorldToViewport(new Vector2(100, 50)));
+        var back = thumb.WorldToViewport(thumb.ViewportToWorld(new Vector2(0.2f, 0.9f)));
+        Assert.True(Vector2.Distance(new Vector2(0.2f, 0.9f), back) < 1e-4f, back.ToString());
+
+        var holder = new SceneObject("View") { LocalPosition = new Vector3(10, 20, 0), LocalScale = new Vector3(2, 2, 1) };
+        var map = new SceneObject("Map", holder).AddComponent<SpriteRenderer>();
+        map.Size = new Vector2(300, 200);
+        map.SceneObject.LocalPosition = new Vector3(5, 0, 0);
+        Assert.Equal(new Rect(-280, -180, 600, 400), map.WorldBounds);
+        map.SceneObject.LocalRotation = 90;
+        var turned = map.WorldBounds;
+        Assert.Equal(400, turned.Width, 3);
+        Assert.Equal(600, turned.Height, 3);
+    }
 }
