@@ -19,7 +19,11 @@ public abstract class Component
     {
         owner = o;
         IsDestroyed = false;
+        OnBound();
     }
+
+    /// <summary>Called when the component is put on an object (also a clone's copy).</summary>
+    internal virtual void OnBound() { }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public List<T> GetComponents<T>() where T : class => SceneObject.GetComponents<T>();

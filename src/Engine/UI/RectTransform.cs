@@ -14,6 +14,9 @@ public sealed class RectTransform : Component
     private Vector2 anchorMin = new(0.5f), anchorMax = new(0.5f), pivot = new(0.5f);
     private Vector2 anchoredPosition, sizeDelta = new(100, 100);
     [NotCloned] private Canvas? rootOf;
+    // The local position last written by the layout (or seen): a write by code moves the element.
+    private Vector2? syncedLocal;
+    private bool syncing;
 
     /// <summary>The object's RectTransform, added when missing.</summary>
     public static RectTransform Of(SceneObject o) => o.GetComponent<RectTransform>() ?? o.AddComponent<RectTransform>();
@@ -197,6 +200,30 @@ public sealed class RectTransform : Component
         if (rootOf != null && rootOf.IsRootCanvas) return;
         var at = PivotInParent;
         var lp = SceneObject.LocalPosition;
-        if (lp.X != at.X || lp.Y != at.Y) SceneObject.LocalPosition = new Vector3(at, lp.Z);
+        syncedLocal = at;
+        if (lp.X == at.X && lp.Y == at.Y) return;
+        syncing = true;
+        try { SceneObject.LocalPosition = new Vector3(at, lp.Z); }
+        finally { syncing = false; }
+    }
+
+    internal override void OnBound()
+    {
+        var lp = SceneObject.LocalPosition;
+        syncedLocal ??= new Vector2(lp.X, lp.Y);
+    }
+
+    /// <summary>
+    /// Code that sets the object's LocalPosition or Position (a move, or a re-parenting that keeps
+    /// the world place) moves the pivot there: the anchored position takes the difference.
+    /// </summary>
+    protected internal override void OnTransformChanged()
+    {
+        if (syncing || (rootOf != null && rootOf.IsRootCanvas)) return;
+        var lp = SceneObject.LocalPosition;
+        var local = new Vector2(lp.X, lp.Y);
+        if (syncedLocal == local) return;
+        syncedLocal = local;
+        anchoredPosition += local - PivotInParent;
     }
 }

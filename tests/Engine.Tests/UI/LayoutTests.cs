@@ -117,4 +117,46 @@ public sealed class LayoutTests
                     && Math.Abs(expected.Width - actual.Width) < 0.05f && Math.Abs(expected.Height - actual.Height) < 0.05f,
             $"expected {expected}, got {actual}");
     }
+
+    [Fact]
+    public void MovingAnElementsTransformByCodeMovesItAndTheLayoutKeepsIt()
+    {
+        using var ui = new UiHost();
+        var panel = Ui.Image(ui.Root, "Panel", Color.Gray).At(100, 100, 800, 600);
+        var fresh = Ui.Image(panel.SceneObject, "Fresh", Color.White).At(0, 0, 100, 100);
+        // Moved before any layout pass: the pivot (here the top-left corner) goes to the local point.
+        fresh.SceneObject.LocalPosition = new Vector3(50, 60, 0);
+        fresh.SceneObject.LocalScale = new Vector3(2, 2, 1);
+        ui.Host.Step();
+        Assert.Equal(new Rect(150, 160, 200, 200), fresh.RectTransform.ScreenRect);
+
+        var item = Ui.Image(panel.SceneObject, "Item", Color.White).At(0, 0, 100, 100);
+        ui.Host.Step();
+        item.SceneObject.Position = item.SceneObject.Position + new Vector3(40, 30, 0);
+        ui.Host.Step();
+        ui.Host.Step();
+        Assert.Equal(new Rect(140, 130, 100, 100), item.RectTransform.ScreenRect);
+
+        // Re-parented keeping its world place: it stays where it is on screen.
+        var other = Ui.Image(ui.Root, "Other", Color.Gray).At(1000, 500, 400, 400);
+        ui.Host.Step();
+        item.SceneObject.SetParent(other.SceneObject, true);
+        ui.Host.Step();
+        Assert.Equal(new Rect(140, 130, 100, 100), item.RectTransform.ScreenRect);
+    }
+
+    [Fact]
+    public void CreditsScrollAUiContentObject()
+    {
+        using var ui = new UiHost();
+        var view = Ui.Image(ui.Root, "View", Color.Gray).At(0, 0, 400, 400);
+        var content = Ui.Label(view.SceneObject, "Content", "Thanks", 20);
+        var credits = view.SceneObject.AddComponent<Engine.MenuKit.ScrollingCredits>();
+        credits.Content = content.SceneObject;
+        credits.WaitBeforeStart = 0;
+        credits.Speed = 100;
+        ui.Host.RunFor(1);
+        Assert.InRange(content.SceneObject.LocalPosition.Y, 90, 100);
+        Assert.InRange(content.RectTransform.ScreenRect.Center.Y, 90, 100);
+    }
 }
