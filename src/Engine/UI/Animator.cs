@@ -18,6 +18,8 @@ public sealed class Animator : Behaviour
     private float timeInState;
 
     public bool UnscaledTime { get; set; }
+    /// <summary>Playback rate (1 = as authored, 0 holds the current pose).</summary>
+    public float Speed { get; set; } = 1f;
     public IReadOnlyList<AnimatorState> States => states;
     /// <summary>The state being played (null before the first enable).</summary>
     public AnimatorState? CurrentState => current;
@@ -90,7 +92,7 @@ public sealed class Animator : Behaviour
     {
         if (current == null && states.Count > 0) Enter(states[0]);
         if (current == null) return;
-        timeInState += UnscaledTime ? GameTime.UnscaledDeltaTime : GameTime.DeltaTime;
+        timeInState += (UnscaledTime ? GameTime.UnscaledDeltaTime : GameTime.DeltaTime) * Speed;
         Sample();
         foreach (var b in current.Behaviours.ToArray()) b.OnStateUpdate(this, current, NormalizedTime);
         var next = NextTransition();

@@ -4,7 +4,7 @@ using Engine.Core;
 namespace Engine.UI;
 
 /// <summary>
-/// What an animator state plays: position, scale and alpha moving from one value to another over
+/// What an animator state plays: position, scale, rotation (degrees) and alpha moving from one value to another over
 /// <see cref="Duration"/> seconds. Position is the RectTransform's anchored position (or the
 /// local position); alpha goes to the object's CanvasGroup (added when missing).
 /// </summary>
@@ -17,6 +17,8 @@ public sealed class TweenClip
     public Vector2? PositionTo { get; init; }
     public Vector2? ScaleFrom { get; init; }
     public Vector2? ScaleTo { get; init; }
+    public float? RotationFrom { get; init; }
+    public float? RotationTo { get; init; }
     public float? AlphaFrom { get; init; }
     public float? AlphaTo { get; init; }
     /// <summary>Maps progress 0..1 to eased progress (default: smoothstep).</summary>
@@ -37,6 +39,8 @@ public sealed class TweenClip
             var s = Vector2.Lerp(s0, s1, k);
             o.LocalScale = new Vector3(s, o.LocalScale.Z);
         }
+        if (RotationFrom is { } r0 && RotationTo is { } r1)
+            o.LocalRotation = Tween.LerpUnclamped(r0, r1, k);
         if (AlphaFrom is { } a0 && AlphaTo is { } a1)
             (o.GetComponent<CanvasGroup>() ?? o.AddComponent<CanvasGroup>()).Alpha = Tween.LerpUnclamped(a0, a1, k);
     }

@@ -73,6 +73,24 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void ASpinnerTurnsAtItsAnimatorsSpeed()
+    {
+        using var ui = new UiHost();
+        var spinner = Ui.Create("Spinner", ui.Root).PlaceTopLeft(0, 0, 64, 64);
+        var a = spinner.SceneObject.AddComponent<Animator>();
+        a.AddState("Spin", new TweenClip { Duration = 1, Loop = true, RotationFrom = 0, RotationTo = 360, Ease = t => t });
+        a.Speed = 0.5f;
+        ui.Host.Step(0.5);
+        Assert.Equal(90, spinner.SceneObject.LocalRotation, 3);
+        a.Speed = 2;
+        ui.Host.Step(0.25);
+        Assert.Equal(270, spinner.SceneObject.LocalRotation, 3);
+        a.Speed = 0;
+        ui.Host.Step(1);
+        Assert.Equal(270, spinner.SceneObject.LocalRotation, 3);
+    }
+
+    [Fact]
     public void ADisabledAnimatorStandsStillAndPausedTimeStopsIt()
     {
         var (ui, a, window) = Window();
