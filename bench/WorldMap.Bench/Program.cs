@@ -7,7 +7,8 @@ namespace WorldMapBench;
 
 /// <summary>
 /// Without arguments: the BenchmarkDotNet run. "--screenshot FILE [--frames N] [--thumbnail]
-/// [--zoom LEVEL] [--centre LON,LAT]": shows the map and saves frame N. "--measure N": the mean
+/// [--zoom LEVEL] [--centre LON,LAT] [--boards]": shows the map (with UI boards at four
+/// capitals) and saves frame N. "--measure N": the mean
 /// frame time of N frames, quickly.
 /// </summary>
 public static class Program
@@ -21,7 +22,7 @@ public static class Program
         }
         string? shot = null;
         int frames = 10, measure = 0;
-        bool thumbnail = false;
+        bool thumbnail = false, boards = false;
         float zoom = 1;
         var centre = System.Numerics.Vector2.Zero;
         for (int i = 0; i < args.Length; i++)
@@ -32,13 +33,14 @@ public static class Program
                 case "--frames" when i + 1 < args.Length: frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--measure" when i + 1 < args.Length: measure = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--thumbnail": thumbnail = true; break;
+                case "--boards": boards = true; break;
                 case "--zoom" when i + 1 < args.Length: zoom = float.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--centre" when i + 1 < args.Length:
                     var ll = args[++i].Split(',').Select(v => double.Parse(v, CultureInfo.InvariantCulture)).ToArray();
                     centre = MapProjection.GeoToMap(ll[0], ll[1]);
                     break;
                 default:
-                    Console.Error.WriteLine($"unknown option '{args[i]}' (--screenshot FILE, --frames N, --thumbnail, --zoom LEVEL, --centre LON,LAT, --measure N)");
+                    Console.Error.WriteLine($"unknown option '{args[i]}' (--screenshot FILE, --frames N, --thumbnail, --zoom LEVEL, --centre LON,LAT, --boards, --measure N)");
                     return 2;
             }
         }
@@ -47,6 +49,7 @@ public static class Program
         {
             using var host = new MapHost(1920, 1080, data);
             var map = Showcase.Build(200, 20, thumbnail, host.Checker());
+            if (boards) Showcase.AddBoards(map);
             if (measure > 0) return Measure(host, map, measure);
             map.ZoomLevel = zoom;
             map.CenterOn(centre, 0);

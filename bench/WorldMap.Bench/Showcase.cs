@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.UI;
 using Engine.WorldMap;
 
 namespace WorldMapBench;
@@ -48,5 +49,34 @@ public static class Showcase
             map.ResetView();
         }
         return map;
+    }
+
+    /// <summary>The colour of a board's countdown pie.</summary>
+    public static readonly Color BoardPie = new(255, 140, 0);
+
+    /// <summary>
+    /// UI boards (world canvases) at four capitals, 120x140 pixels at zoom level 1: a panel, a
+    /// countdown pie 30 pixels above the capital and the city's name.
+    /// </summary>
+    public static void AddBoards(WorldMap map)
+    {
+        FontLibrary.Current.Prepare(new[] { "ParisNairobiBrasíliaCanberra" });
+        foreach (var (name, code, fill) in new[] { ("Paris", "FR", 0.75f), ("Nairobi", "KE", 0.5f), ("Brasília", "BR", 0.25f), ("Canberra", "AU", 1f) })
+        {
+            var city = map.Cities.First(c => c.Name == name && c.CountryCode == code);
+            var o = new SceneObject("Board " + name);
+            var board = o.AddComponent<Canvas>();
+            board.WorldSpace = true;
+            board.WorldSize = new Vector2(120, 140);
+            board.WorldUnitsPerUnit = 1;
+            Ui.Image(o, "Panel", new Color(10, 14, 20, 200)).Fill();
+            var pie = Ui.Image(o, "Pie", BoardPie).At(30, 10, 60, 60);
+            pie.Type = ImageType.Filled;
+            pie.FillMethod = FillMethod.Radial360;
+            pie.FillAmount = fill;
+            Ui.Label(o, "Name", name, 20, Color.White, TextAnchor.MiddleCenter).At(0, 80, 120, 50);
+            // One canvas unit is one pixel when the map's width spans the 1920-pixel window.
+            map.AddMarker(o, new Vector3(city.Position, 0), new Vector2(1f / 1920, 1f / 1920));
+        }
     }
 }

@@ -56,6 +56,33 @@ public sealed class WorldMapWindowTests : IDisposable
         Assert.Equal(1.0, ShareOfColour(shot, new Vector2(1200, 700), (16, 20, 28), 0, 0, 1920, 1080));
     }
 
+    [SkippableFact]
+    public void UiBoardsStandOnTheirCapitalsWithTheirCountdownPies()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Shoot(display!, "boards.png", "--boards");
+
+        // Each board's 60-pixel pie is centred 30 pixels above its capital and filled clockwise
+        // from the left: a quarter fill covers the top-left quadrant, three quarters all but the bottom-left.
+        var pie = (255, 140, 0);
+        var misses = new List<string>();
+        foreach (var (capital, code, filled, empty) in new[]
+                 {
+                     ("Paris", "FR", new[] { (-15, -45), (15, -45), (15, -15) }, new[] { (-15, -15) }),
+                     ("Brasília", "BR", new[] { (-15, -45) }, new[] { (15, -45), (15, -15), (-15, -15) }),
+                 })
+        {
+            var p = MapFiles.City(capital, code).Position;
+            var at = new Vector2((p.X + 0.5f) * 1920, (p.Y + 0.5f) * 1080);
+            foreach (var (dx, dy) in filled)
+                if (ShareOfColour(shot, at + new Vector2(dx, dy), pie, 0, 0, 1920, 1080) < 0.9) misses.Add($"{capital} ({dx}, {dy}) is not filled");
+            foreach (var (dx, dy) in empty)
+                if (ShareOfColour(shot, at + new Vector2(dx, dy), pie, 0, 0, 1920, 1080) > 0.1) misses.Add($"{capital} ({dx}, {dy}) is filled");
+        }
+        Assert.Empty(misses);
+    }
+
     private string Shoot(string display, string name, params string[] extra)
     {
         string shot = Path.Combine(folder, name);
