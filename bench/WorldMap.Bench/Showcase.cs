@@ -68,7 +68,6 @@ public static class Showcase
             var board = o.AddComponent<Canvas>();
             board.WorldSpace = true;
             board.WorldSize = new Vector2(120, 140);
-            board.WorldUnitsPerUnit = 1;
             Ui.Image(o, "Panel", new Color(10, 14, 20, 200)).Fill();
             var pie = Ui.Image(o, "Pie", BoardPie).At(30, 10, 60, 60);
             pie.Type = ImageType.Filled;

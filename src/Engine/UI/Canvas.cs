@@ -9,7 +9,8 @@ namespace Engine.UI;
 /// window so that the whole reference area stays visible; the wider (or taller) side gains
 /// canvas units instead of stretching. Canvases draw after the cameras, in SortOrder.
 /// A <see cref="WorldSpace"/> canvas is instead a flat board in the world (a map marker):
-/// <see cref="WorldSize"/> canvas units centred on its object, drawn by the cameras.
+/// <see cref="WorldSize"/> units of its object's local space, centred on the object, drawn by
+/// the cameras; its elements' transforms are then true world transforms.
 /// </summary>
 public sealed class Canvas : Behaviour, IDrawable, IWorldGraphic
 {
@@ -23,12 +24,21 @@ public sealed class Canvas : Behaviour, IDrawable, IWorldGraphic
 
     public RectTransform RectTransform => rect ??= Init();
 
+    private bool worldSpace;
+
     /// <summary>Drawn in the world by the cameras (and hit through them) instead of over the window.</summary>
-    public bool WorldSpace { get; set; }
-    /// <summary>A world canvas's size in canvas units.</summary>
+    public bool WorldSpace
+    {
+        get => worldSpace;
+        set
+        {
+            worldSpace = value;
+            RectTransform.Pivot = value ? new Vector2(0.5f) : Vector2.Zero;
+        }
+    }
+
+    /// <summary>A world canvas's size in its object's local units (scale the object to size it in the world).</summary>
     public Vector2 WorldSize { get; set; } = new(100, 100);
-    /// <summary>World units (in the object's local space) per canvas unit of a world canvas.</summary>
-    public float WorldUnitsPerUnit { get; set; } = 0.01f;
     /// <summary>
     /// The camera that takes a world canvas's pointer events and converts its screen points;
     /// null: any camera that draws it (the topmost one under the pointer).
@@ -83,16 +93,15 @@ public sealed class Canvas : Behaviour, IDrawable, IWorldGraphic
     }
 
     /// <summary>The canvas size in canvas units (the reference size, widened or heightened to the window's shape).</summary>
-    public Vector2 Size => WorldSpace ? WorldSize : ScreenSize / ScaleFactor;
+    public Vector2 Size => worldSpace ? WorldSize : ScreenSize / ScaleFactor;
 
     /// <summary>Canvas units to window pixels (for a world canvas: through <see cref="EventCamera"/>).</summary>
     public Matrix3x2 CanvasToScreenMatrix =>
         !WorldSpace ? Matrix3x2.CreateScale(ScaleFactor)
         : EventCamera is { } cam ? CanvasToScreenThrough(cam) : CanvasToWorldMatrix;
 
-    /// <summary>A world canvas's units to world units: centred on the object, scaled with it.</summary>
-    public Matrix3x2 CanvasToWorldMatrix =>
-        Matrix3x2.CreateTranslation(-WorldSize / 2) * Matrix3x2.CreateScale(WorldUnitsPerUnit) * SceneObject.LocalToWorld;
+    /// <summary>A world canvas's units to world units: its object's own transform (the board is centred on it).</summary>
+    public Matrix3x2 CanvasToWorldMatrix => SceneObject.LocalToWorld;
 
     /// <summary>A world canvas's units to window pixels as a given camera shows them.</summary>
     public Matrix3x2 CanvasToScreenThrough(Camera camera) => CanvasToWorldMatrix * camera.WorldToScreenMatrix;

@@ -190,7 +190,7 @@ public sealed class RectTransform : Component
     internal void MarkCanvasRoot(Canvas canvas)
     {
         rootOf = canvas;
-        pivot = Vector2.Zero;
+        pivot = canvas.WorldSpace ? new Vector2(0.5f) : Vector2.Zero;
     }
 
     /// <summary>Writes the pivot position into the object's LocalPosition (done by the canvas layout pass).</summary>

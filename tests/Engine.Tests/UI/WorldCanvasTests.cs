@@ -16,7 +16,7 @@ public sealed class WorldCanvasTests
         return cam;
     }
 
-    // A marker board of 100x100 canvas units (1x1 world unit) under a parent scaled like a map.
+    // A marker board of 100x100 canvas units, scaled to 1x1 world unit, under a parent scaled like a map.
     private static (Canvas Board, Button Button) Marker(SceneObject parent, Vector2 at, int layer = 0)
     {
         var o = new SceneObject("Marker", parent);
@@ -24,6 +24,7 @@ public sealed class WorldCanvasTests
         board.WorldSpace = true;
         board.Layer = layer;
         o.LocalPosition = new Vector3(at, 0);
+        o.LocalScale = new Vector3(0.01f, 0.01f, 1);
         var button = Ui.Button(o, "Button", "").At(25, 25, 50, 50);
         return (board, button);
     }
@@ -47,7 +48,10 @@ public sealed class WorldCanvasTests
         UiScript.ClickAt(host, new Vector2(1040, 490));
         UiScript.ClickAt(host, new Vector2(1060, 450));
         Assert.Equal(1, clicks);
-        Assert.True(board.ScreenToCanvas(new Vector2(1000, 450)).X is > 49.99f and < 50.01f);
+        // The board's own space is centred on its object, and its elements' world places are true.
+        Assert.True(Vector2.Distance(Vector2.Zero, board.ScreenToCanvas(new Vector2(1000, 450))) < 0.01f);
+        var world = button.SceneObject.TransformPoint(RectTransform.Of(button.SceneObject).LocalRect.Center);
+        Assert.True(Vector2.Distance(new Vector2(2, 0), world) < 1e-4f, world.ToString());
 
         cam.Center = new Vector2(2, 0);
         UiScript.ClickAt(host, new Vector2(800, 450));
