@@ -103,4 +103,35 @@ public sealed class WorldCanvasTests
         host.Step();
         Assert.DoesNotContain("Tag", host.Headless.TextRuns);
     }
+
+    private sealed class PressProbe : Behaviour, IPointerDownHandler
+    {
+        public int Presses;
+        void IPointerDownHandler.OnPointerDown(PointerEventData e) => Presses++;
+    }
+
+    [Fact]
+    public void AClonedMarkerTemplateIsABoardOfItsOwn()
+    {
+        using var host = new HeadlessHost(null, 1600, 900);
+        NewCamera("Main", new Rect(0, 0, 1, 1), 9, 0);
+        var map = new SceneObject("Map");
+        var (template, _) = Marker(new SceneObject("Templates"), Vector2.Zero);
+        var probe = template.SceneObject.Get("Button").AddComponent<PressProbe>();
+        var glow = template.SceneObject.AddComponent<Animator>();
+        glow.AddState("Glow");
+        template.SceneObject.SetActive(false);
+
+        var copy = SceneObject.Instantiate(template.SceneObject, map);
+        copy.LocalPosition = new Vector3(-3, 1, 0);
+        copy.SetActive(true);
+        copy.GetComponent<Animator>()!.SetBool("seen", true);
+
+        Assert.Same(copy.Get("Button"), EventSystem.Current.Raycast(new Vector2(500, 550)));
+        UiScript.ClickAt(host, new Vector2(500, 550));
+        Assert.Equal(1, copy.Get("Button").GetComponent<PressProbe>()!.Presses);
+        Assert.Equal(0, probe.Presses);
+        Assert.False(glow.GetBool("seen"));
+        Assert.Null(EventSystem.Current.Raycast(new Vector2(800, 450)));
+    }
 }
