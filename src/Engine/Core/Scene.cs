@@ -23,9 +23,11 @@ public sealed class Scene
     /// <summary>Every live object of the scene, depth first in sibling order.</summary>
     public IEnumerable<SceneObject> AllObjects()
     {
-        foreach (var r in roots.ToArray())
-            foreach (var o in r.SelfAndDescendants())
-                if (!o.IsDestroyed) yield return o;
+        // One flat snapshot per call (the frame's walks visit every object, so no nested iterators).
+        var all = new List<SceneObject>();
+        foreach (var r in roots.ToArray()) r.CollectTree(all);
+        foreach (var o in all)
+            if (!o.IsDestroyed) yield return o;
     }
 
     /// <summary>A root object by name, or an object by path from a root ("Canvas/Panel").</summary>

@@ -50,6 +50,13 @@ public sealed partial class SceneObject
                 yield return d;
     }
 
+    /// <summary>Appends this object and its descendants, parents before children.</summary>
+    internal void CollectTree(List<SceneObject> into)
+    {
+        into.Add(this);
+        foreach (var c in children) c.CollectTree(into);
+    }
+
     public bool CompareTag(string tag) => Tag == tag;
 
     /// <summary>The path of names from the scene root ("Canvas/Panel/Title").</summary>

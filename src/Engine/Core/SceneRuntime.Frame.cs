@@ -18,12 +18,29 @@ public sealed partial class SceneRuntime
     {
         CollectBehaviours();
         foreach (var b in frameBehaviours)
-            if (b.IsActiveAndEnabled && !b.HasStarted) Guard(b.RunStart, $"{b}.Start");
+            if (b.IsActiveAndEnabled && !b.HasStarted) Guard(b, Phase.Start);
         foreach (var b in frameBehaviours)
-            if (b.IsActiveAndEnabled && b.HasStarted) Guard(b.RunUpdate, $"{b}.Update");
+            if (b.IsActiveAndEnabled && b.HasStarted) Guard(b, Phase.Update);
         TickRoutines(false);
         foreach (var b in frameBehaviours)
-            if (b.IsActiveAndEnabled && b.HasStarted) Guard(b.RunLateUpdate, $"{b}.LateUpdate");
+            if (b.IsActiveAndEnabled && b.HasStarted) Guard(b, Phase.LateUpdate);
+    }
+
+    private enum Phase { Start, Update, LateUpdate }
+
+    // Per behaviour and frame: no delegate or message is made unless the call throws.
+    private void Guard(Behaviour b, Phase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case Phase.Start: b.RunStart(); break;
+                case Phase.Update: b.RunUpdate(); break;
+                default: b.RunLateUpdate(); break;
+            }
+        }
+        catch (Exception e) { Report(e, $"{b}.{phase}"); }
     }
 
     /// <summary>End-of-frame routines, deferred destroys, autosave, then a pending scene switch.</summary>

@@ -125,7 +125,8 @@ public sealed partial class SceneRuntime
         var list = new List<T>();
         foreach (var o in AllObjects())
             if (includeInactive || o.ActiveInHierarchy)
-                list.AddRange(o.GetComponents<T>());
+                foreach (var c in o.Components)
+                    if (c is T t && !c.IsDestroyed) list.Add(t);
         return list;
     }
 
