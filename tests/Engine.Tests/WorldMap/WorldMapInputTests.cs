@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Tests.WorldMap;
+using Engine.UI;
 
 namespace Engine.Tests.WorldMap;
 
@@ -15,6 +16,33 @@ public sealed class WorldMapInputTests
         int france = MapFiles.Country("FR");
         Assert.Contains(s.Events, e => e.StartsWith($"click {france} ", StringComparison.Ordinal) && !e.EndsWith(" -1", StringComparison.Ordinal));
         Assert.Equal("click -1 -1", s.Events.Last());
+    }
+
+    [Fact]
+    public void ATapOnAMarkerBoardGoesToTheBoardAndNotToTheCountryBeneath()
+    {
+        using var s = new MapScene();
+        var o = new Engine.Core.SceneObject("Marker");
+        var board = o.AddComponent<Canvas>();
+        board.WorldSpace = true;
+        var button = Ui.Button(o, "Hit", "").At(0, 0, 100, 100);
+        int taps = 0;
+        button.Clicked += () => taps++;
+        // 100 units of the board are 40 pixels on the 1920-pixel-wide map.
+        s.Map.AddMarker(o, new Vector3(MapFiles.City("Paris", "FR").Position, 0), new Vector2(0.4f / 1920, 0.4f / 1920));
+
+        // A touch: the pointer lands and presses in the same frame.
+        foreach (var at in new[] { s.ScreenOf("Paris", "FR"), s.ScreenOf("Paris", "FR") + new Vector2(30, 0) })
+        {
+            s.Host.Input.SetPointer(at);
+            s.Host.Input.SetButton(Engine.Input.PointerButton.Left, true);
+            s.Host.Step();
+            s.Host.Input.SetButton(Engine.Input.PointerButton.Left, false);
+            s.Host.Step();
+        }
+
+        Assert.Equal(1, taps);
+        Assert.Single(s.Events, e => e.StartsWith("click", StringComparison.Ordinal));
     }
 
     [Fact]
