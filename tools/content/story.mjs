@@ -5,7 +5,10 @@
 export const GROUPS = [
   [1, "Black Meridian"],
   [2, "Desert Wind"],
-  [3, "FINAL"],
+  [3, "Iron Crown"],
+  // The cell whose summary wins the game. A cell is renamed when one of its members enters the
+  // case file, so this one holds only a person who never appears on an event the agency sees.
+  [4, "FINAL"],
 ];
 
 // id, first name, surname, gender, city, homeland, known role, real role, cell, portrait, flags, description
@@ -50,6 +53,15 @@ export const PEOPLE = [
     ["Former security consultant in London. Plans everything and leaves nothing to chance.", "Ancienne consultante en sécurité à Londres. Elle planifie tout et ne laisse rien au hasard.", "Ehemalige Sicherheitsberaterin in London. Plant alles und überlässt nichts dem Zufall.", "Była konsultantka ds. bezpieczeństwa z Londynu. Wszystko planuje i niczego nie zostawia przypadkowi.", "Бывший консультант по безопасности из Лондона. Всё планирует и ничего не оставляет на волю случая.", "Exconsultora de seguridad en Londres. Lo planea todo y no deja nada al azar.", "伦敦的前安全顾问，凡事周密计划，从不心存侥幸。"]],
   [10000033, "Jamal", "Okafor", "male", "Lagos", "NG", "supporter", "fighter", 3, "SuspectImages/AI/83", { offenses: true, motivation: 0.8, anger: 0.7, fear: 0.2, brainwash: 0.8 },
     ["Hired gun who has worked for several networks across Africa and Europe.", "Homme de main qui a travaillé pour plusieurs réseaux en Afrique et en Europe.", "Auftragskiller, der für mehrere Netzwerke in Afrika und Europa gearbeitet hat.", "Najemnik, który pracował dla kilku siatek w Afryce i Europie.", "Наёмник, работавший на несколько сетей в Африке и Европе.", "Pistolero a sueldo que ha trabajado para varias redes en África y Europa.", "曾为非洲和欧洲多个网络效力的雇佣枪手。"]],
+  // The last word of the network: the only member of the winning cell, kept off the case file.
+  [10000040, "Unknown", "Sponsor", "male", "Moscow", "RU", "not_involved", "leader", 4, "SuspectImages/Podejrzani_0001_2", {},
+    ["Unidentified backer of the whole network. Never seen, never heard.",
+     "Commanditaire non identifié de tout le réseau. Jamais vu, jamais entendu.",
+     "Unbekannter Geldgeber des ganzen Netzwerks. Nie gesehen, nie gehört.",
+     "Niezidentyfikowany sponsor całej siatki. Nikt go nie widział ani nie słyszał.",
+     "Неизвестный покровитель всей сети. Его никто не видел и не слышал.",
+     "Patrocinador no identificado de toda la red. Nunca visto, nunca oído.",
+     "整个网络的幕后金主，身份不明，从未露面，也从未发声。"]],
 ];
 
 // id, type, priority, experience, allkilled, name, short description, description, places [city, persons]
@@ -318,6 +330,19 @@ export const EVENTS = [
      "La cúpula de la red ha enmudecido. Sin dinero ni órdenes, sus células se desmoronan.#FINAL",
      "该网络的领导层已陷入沉默。没有资金和命令，其各个小组正在分崩离析。#FINAL"],
     [["Moscow", [10000030]]]],
+  // The end of the story: its only person belongs to the winning cell and is never on the case file,
+  // so the event stays off the map and the cell keeps its name until its summary falls due.
+  [90000036, "other", 2, 0, 0,
+    ["The network is finished", "Le réseau est fini", "Das Netzwerk ist am Ende", "Siatka jest skończona", "Сети конец", "La red está acabada", "网络已经终结"],
+    ["Silence", "Silence", "Stille", "Cisza", "Тишина", "Silencio", "沉寂"],
+    ["No orders, no money, no calls. Whoever stood behind the network has given up.#FINAL",
+     "Plus d'ordres, plus d'argent, plus d'appels. Celui qui se tenait derrière le réseau a abandonné.#FINAL",
+     "Keine Befehle, kein Geld, keine Anrufe. Wer hinter dem Netzwerk stand, hat aufgegeben.#FINAL",
+     "Żadnych rozkazów, pieniędzy ani telefonów. Ktokolwiek stał za siatką, poddał się.#FINAL",
+     "Ни приказов, ни денег, ни звонков. Тот, кто стоял за сетью, сдался.#FINAL",
+     "Ni órdenes, ni dinero, ni llamadas. Quien estaba detrás de la red se ha rendido.#FINAL",
+     "没有命令，没有资金，没有通话。网络背后的人已经放弃。#FINAL"],
+    [["Moscow", [10000040]]]],
   // Not on the timeline: the example attack from which the console builds a prevented attack.
   [90007001, "attack", 0, 1, 0,
     ["Car bomb", "Voiture piégée", "Autobombe", "Samochód pułapka", "Заминированный автомобиль", "Coche bomba", "汽车炸弹"],
@@ -467,6 +492,7 @@ export const TIMELINE = [
   [145, 143, "map_event", { event: 90000033 }, 30, 150],
   [146, 143, "map_event", { event: 90000034 }, 185, 20],
   [147, 145, "map_event", { event: 90000035 }, 60, 20],
+  [148, 145, "map_event", { event: 90000036 }, 150, 20],
 ];
 
 // Generation rules: id, scenario type, cell.
