@@ -107,6 +107,40 @@ public sealed partial class RuleContentTests : LogGuard
     }
 
     [Fact]
+    public void TheTimelinesMessagesCarryWhatTheirPopUpReads()
+    {
+        var messages = content.Messages.ToDictionary(m => m.id);
+        foreach (var incident in content.Incidents.Where(i => i.boundEventId <= 0))
+        {
+            var message = messages[incident.boundMessageId];
+            switch (incident.type!.id)
+            {
+                case "internal_message":
+                    // The window shows the text up to its first "#"; after it stands only a trigger.
+                    Assert.DoesNotContain("#", message.text);
+                    break;
+                case "resource_pop_up":
+                    Assert.Contains(content.Countries, c => c.code == message.Extract("#COUNTRY"));
+                    Assert.True(int.Parse(message.Extract("#COUNT"), System.Globalization.CultureInfo.InvariantCulture) > 0);
+                    Assert.NotEqual("", message.Extract(""));
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryAttackHappensSomewhereAndEveryCheckInHasItsArrival()
+    {
+        var ids = content.Events.Select(e => e.id).ToHashSet();
+
+        Assert.All(content.Events.Where(e => e.type!.id == "attack"),
+            e => Assert.Contains(e.locationsInvolved.Values, l => l.Count > 0));
+        // The event window names the destination of a check-in from the arrival event.
+        Assert.All(content.Events.Where(e => e.description.Contains("check-in", StringComparison.Ordinal)),
+            e => Assert.Contains(e.id + 200000000, ids));
+    }
+
+    [Fact]
     public void TheMissionReportUsesOnlyTheCountersItFills()
     {
         string[] counters = ["#GROUPS", "#ATTACKSPREVENTED", "#ATTACKSNOTPREVENTED", "#TERRORISTSUNCOVERED",
