@@ -13,7 +13,7 @@ import { HINTS } from "./hints.mjs";
 import { COSTS, TREES, TREE_ORDER } from "./upgrades.mjs";
 import { GROUPS, PEOPLE, EVENTS, STORY_MESSAGES, TIMELINE, GENERATION_RULES, CASE_FILE } from "./story.mjs";
 import {
-  ACTION_TYPES, FIELD_ACTIONS, EVENT_TYPES, RESOLUTION_TYPES, ROLES, LOCATION_TYPES, TEMPLATE_TYPES, TEMPLATES,
+  ACTION_TYPES, FIELD_ACTIONS, EVENT_TYPES, RESOLUTION_TYPES, ROLES, LOCATION_TYPES, TEMPLATE_TYPES, TEMPLATES, SPARE_TEMPLATES,
   KEYWORDS, AGENCY_RESOURCES, MEMBERS, MEMBER_RESOURCES, POOL_RESOURCES, DANGER,
 } from "./tables.mjs";
 
@@ -173,6 +173,10 @@ if (progressTree.length !== 36 || treeTexts.size !== 36) fail("the upgrade trees
 let templateId = 1;
 const templates = TEMPLATE_TYPES.flatMap(([type]) => (TEMPLATES[type] ?? fail(`template type ${type} has no templates`))
   .map((texts, i) => ({ id: templateId++, type, description: shown.add(texts, `template ${type} ${i + 1}`) })));
+for (const [type, list] of Object.entries(SPARE_TEMPLATES)) {
+  if (!TEMPLATE_TYPES.some(([t]) => t === type)) fail(`spare templates of an unlisted type ${type}`);
+  list.forEach((texts, i) => templates.push({ id: templateId++, type, description: shown.add(texts, `spare template ${type} ${i + 1}`) }));
+}
 
 const main = {
   gameState: {
