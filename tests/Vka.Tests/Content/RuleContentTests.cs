@@ -54,6 +54,8 @@ public sealed partial class RuleContentTests : LogGuard
         var texts = content.Templates.Where(t => t.type?.id == type).Select(t => t.description).ToList();
 
         Assert.NotEmpty(texts);
+        // The last template of a longer list is never drawn: two would show one headline only.
+        Assert.NotEqual(2, texts.Count);
         // News about a country gets the country's code in its placeholders, so its texts name no place.
         if (!type.StartsWith("attack_", StringComparison.Ordinal))
             Assert.All(texts, t => Assert.DoesNotContain("#", t));
