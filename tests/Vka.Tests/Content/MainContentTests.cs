@@ -83,6 +83,23 @@ public sealed partial class MainContentTests : LogGuard
         Assert.All(named, id => Assert.Contains(id, stored));
     }
 
+    [Fact]
+    public void EveryPersonEventRuleAndAgencyResourceIdTheCodeNamesIsListed()
+    {
+        var listed = content.Suspects.Select(p => p.id)
+            .Concat(content.Events.Select(e => e.id))
+            .Concat(content.GenerationTypes.Select(r => r.id))
+            .Concat(content.AgencyResources.Select(r => r.resourceId))
+            .ToHashSet();
+        var named = SourceFiles()
+            .SelectMany(f => ContentIdPattern().Matches(File.ReadAllText(f)).Select(m => long.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture)))
+            // Round numbers are bases and offsets of generated ids, not content.
+            .Where(id => id % 1000000 != 0)
+            .ToHashSet();
+
+        Assert.All(named, id => Assert.Contains(id, listed));
+    }
+
     [Theory]
     [InlineData(40000006, 40000011)]
     [InlineData(40000052, 40000056)]
@@ -203,4 +220,8 @@ public sealed partial class MainContentTests : LogGuard
 
     [GeneratedRegex(@"(?<![\d.])4[0-3]\d{6}(?![\d.])")]
     private static partial Regex MessageIdPattern();
+
+    // Persons 100xxxxx, events 90xxxxxx, generation rules 1111111xxx, agency resources 1700000xx.
+    [GeneratedRegex(@"(?<![\d.])(100\d{5}|90\d{6}|1111111\d{3}|1700000\d{2})(?![\d.])")]
+    private static partial Regex ContentIdPattern();
 }
