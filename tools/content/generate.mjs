@@ -58,9 +58,14 @@ function termTable() {
   };
 }
 
+// Markers and placeholders that the game reads or replaces; a longer name comes before its prefix.
+const MARKERS = new RegExp("#(" + ["DIALOG", "FINAL", "COUNTRY", "COUNT", "NAME", "CITY", "LOCATION", "SUSPECT", "ROLE",
+  "AMOUNT", "GROUPS", "ATTACKSPREVENTED", "ATTACKSNOTPREVENTED", "TERRORISTSUNCOVERED", "TERRORISTSARRESTED",
+  "TERRORISTSKILLED", "VKACOUNTRIES", "REPUTATION", "EXPERIENCE", "[0-9]+"].join("|") + ")?", "g");
+
 // Every translation keeps the placeholders, markers and dialog lines of the English text.
 function checkPlaceholders(texts, where) {
-  const marks = s => (s.match(/#(DIALOG|FINAL|COUNTRY|COUNT|NAME|CITY|LOCATION|[0-9]+)?/g) ?? []).sort().join(" ");
+  const marks = s => (s.match(MARKERS) ?? []).sort().join(" ");
   const lines = s => s.split("|").length;
   for (const t of texts.slice(1)) {
     if (marks(t) !== marks(texts[0])) fail(`${where}: "${t}" does not keep the markers of "${texts[0]}"`);

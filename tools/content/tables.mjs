@@ -43,7 +43,8 @@ export const EVENT_TYPES = [
   ["resource_bonus", 0, 0, 30, []],
   ["attack_prevented", 0, 0, 30, []],
   ["perfect_analysis", 0, 0, 30, []],
-  ["summary", 0, 0, 30, []],
+  // How long the side panel of a finished cell offers its summary.
+  ["summary", 0, 0, 3600, []],
   ["country_join", 0, 0, 1, []],
   ["detected_contact", 1, 1, 25, []],
   ["news", 0, 0, 1, []],

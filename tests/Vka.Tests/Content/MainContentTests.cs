@@ -124,9 +124,11 @@ public sealed partial class MainContentTests : LogGuard
 
         Assert.All(content.Suspects, person =>
         {
+            // Written as persons made during play are, so that both kinds read alike.
+            Assert.Contains(person.gender, new[] { "M", "F" });
             Assert.True(File.Exists(Path.Combine(ResourceStore.DefaultRoot(), person.imagePath + ".png")), person.imagePath);
             if (long.TryParse(Path.GetFileName(person.imagePath), System.Globalization.CultureInfo.InvariantCulture, out long id))
-                Assert.Equal(person.gender == "male" ? QzGender.MALE : QzGender.FEMALE, byId[id].gender);
+                Assert.Equal(person.gender == "M" ? QzGender.MALE : QzGender.FEMALE, byId[id].gender);
         });
     }
 
