@@ -204,14 +204,16 @@ export const KEYWORDS = [
 ];
 
 // Agency resources unlocked by the country-mission upgrades: id, name (looked up by the game),
-// description.
+// description. The lobbying missions look up "lobbyst" while buying the lobbying upgrade unlocks
+// "lobbing": both names are listed, with one description.
+const LOBBYISTS = ["Lobbyists who win extra resources in a member country.", "Des lobbyistes qui obtiennent des ressources supplémentaires dans un pays membre.", "Lobbyisten, die in einem Mitgliedsland zusätzliche Mittel herausholen.", "Lobbyści, którzy zdobywają dodatkowe zasoby w państwie członkowskim.", "Лоббисты, добывающие дополнительные ресурсы в стране-участнице.", "Lobistas que consiguen recursos adicionales en un país miembro.", "能在成员国争取额外资源的游说人员。"];
 export const AGENCY_RESOURCES = [
   [170000001, "diplomat",
     ["Diplomats who can bring a country into the agency.", "Des diplomates capables de faire entrer un pays dans l'agence.", "Diplomaten, die ein Land für die Agentur gewinnen können.", "Dyplomaci, którzy mogą wprowadzić kraj do agencji.", "Дипломаты, способные привлечь страну в агентство.", "Diplomáticos capaces de sumar un país a la agencia.", "能够让一个国家加入本机构的外交官。"]],
-  [170000002, "lobbyst",
-    ["Lobbyists who win extra resources in a member country.", "Des lobbyistes qui obtiennent des ressources supplémentaires dans un pays membre.", "Lobbyisten, die in einem Mitgliedsland zusätzliche Mittel herausholen.", "Lobbyści, którzy zdobywają dodatkowe zasoby w państwie członkowskim.", "Лоббисты, добывающие дополнительные ресурсы в стране-участнице.", "Lobistas que consiguen recursos adicionales en un país miembro.", "能在成员国争取额外资源的游说人员。"]],
+  [170000002, "lobbyst", LOBBYISTS],
   [170000003, "public_relations",
     ["A press office that wins back a country's trust.", "Un service de presse qui regagne la confiance d'un pays.", "Eine Pressestelle, die das Vertrauen eines Landes zurückgewinnt.", "Biuro prasowe, które odzyskuje zaufanie kraju.", "Пресс-служба, возвращающая доверие страны.", "Una oficina de prensa que recupera la confianza de un país.", "能够赢回一个国家信任的新闻办公室。"]],
+  [170000004, "lobbing", LOBBYISTS],
 ];
 
 // Members of the agency at the start with their field resources, and the agency-wide pool.

@@ -128,7 +128,7 @@ public sealed partial class MainContentTests : LogGuard
         var rules = content.GenerationTypes.ToDictionary(r => r.id);
         Assert.Equal(QzScenarioType.SCRIPTEDSCENARIO, rules[1111111112].type);
         Assert.Equal(QzScenarioType.SCRIPTEDLONGSCENARIO, rules[1111111114].type);
-        Assert.Equal(new long[] { 170000001, 170000002, 170000003 }, content.AgencyResources.Select(r => r.resourceId));
+        Assert.Equal(new long[] { 170000001, 170000002, 170000003, 170000004 }, content.AgencyResources.Select(r => r.resourceId));
         Assert.Contains(content.Groups, g => g.name == "FINAL");
     }
 

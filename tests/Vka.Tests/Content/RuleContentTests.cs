@@ -157,7 +157,9 @@ public sealed partial class RuleContentTests : LogGuard
     [InlineData(170000001, "diplomat")]
     [InlineData(170000002, "lobbyst")]
     [InlineData(170000003, "public_relations")]
-    public void TheCountryMissionsFindTheirAgencyResourceByName(long id, string name)
+    // The lobbying upgrade unlocks this name, the lobbying missions read the one above.
+    [InlineData(170000004, "lobbing")]
+    public void TheCountryMissionsAndTheirUpgradesFindTheirAgencyResourceByName(long id, string name)
     {
         var resource = content.AgencyResources.Single(r => r.resourceId == id);
 
