@@ -143,6 +143,16 @@ public sealed partial class RuleContentTests : LogGuard
     }
 
     [Fact]
+    public void EveryPlaceCanBeNamedInAScenarioLine()
+    {
+        // Scenario lines drop dots from city names and split at these signs and words.
+        string[] breaking = [".", ",", ";", ">", "#", "`", " in ", " from ", " to "];
+
+        Assert.All(content.Locations, place => Assert.DoesNotContain(breaking, b => place.city.Contains(b, StringComparison.Ordinal)));
+        Assert.Contains(content.Locations, place => place.city == "London");
+    }
+
+    [Fact]
     public void TheMissionReportUsesOnlyTheCountersItFills()
     {
         string[] counters = ["#GROUPS", "#ATTACKSPREVENTED", "#ATTACKSNOTPREVENTED", "#TERRORISTSUNCOVERED",
