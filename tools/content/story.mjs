@@ -443,7 +443,10 @@ export const STORY_MESSAGES = [
      "奥卡福携带武器，正前往伦敦一处人流密集的地方。这是该网络的最后一张牌。阻止他。"]],
 ];
 
-// id, parent, type, bound event or message (by kind), delay after the parent, duration
+// id, parent, type, bound event or message (by kind), delay after the parent, duration.
+// An event the agency does not see takes its subtree with it, so the story's spine (the messages
+// that open each arc, the generation rules and the cells' final events) hangs under messages and
+// under events that are always seen; its delays add up to those of the event chains beside it.
 export const TIMELINE = [
   [101, -1, "internal_message", { message: 45000001 }, 2, 1],
   [102, 101, "internal_message", { message: 45000002 }, 8, 1],
@@ -465,10 +468,10 @@ export const TIMELINE = [
   [118, 115, "map_event", { event: 90000009 }, 20, 150],
   [119, 115, "map_event", { event: 90000010 }, 175, 20],
   [120, 119, "newsevent", { event: 90000013 }, 10, 1],
-  [121, 118, "internal_message", { message: 45000007 }, 30, 1],
+  [121, 102, "internal_message", { message: 45000007 }, 405, 1],
   [122, 121, "generation_event", { event: 1111111112 }, 10, 1],
   [123, 121, "map_event", { event: 90000014 }, 40, 25],
-  [124, 123, "map_event", { event: 90000015 }, 60, 20],
+  [124, 121, "map_event", { event: 90000015 }, 125, 20],
   [125, 121, "generation_event", { event: 1111111101 }, 60, 1],
   [126, 121, "map_event", { event: 90000020 }, 90, 30],
   [127, 121, "generation_event", { event: 1111111102 }, 120, 1],
@@ -491,8 +494,8 @@ export const TIMELINE = [
   [144, 143, "internal_message", { message: 45000009 }, 20, 1],
   [145, 143, "map_event", { event: 90000033 }, 30, 150],
   [146, 143, "map_event", { event: 90000034 }, 185, 20],
-  [147, 145, "map_event", { event: 90000035 }, 60, 20],
-  [148, 145, "map_event", { event: 90000036 }, 150, 20],
+  [147, 140, "map_event", { event: 90000035 }, 400, 20],
+  [148, 140, "map_event", { event: 90000036 }, 480, 20],
 ];
 
 // Generation rules: id, scenario type, cell.

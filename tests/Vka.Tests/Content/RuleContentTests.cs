@@ -201,6 +201,26 @@ public sealed partial class RuleContentTests : LogGuard
         }
     }
 
+    [Fact]
+    public void TheFinalEventsAndGenerationRulesHangOnlyUnderIncidentsThatAlwaysRun()
+    {
+        var byId = content.Incidents.ToDictionary(i => i.id);
+        var events = content.Events.ToDictionary(e => e.id);
+        // An event the agency does not see removes its whole subtree; messages and events that need
+        // nobody always run.
+        bool AlwaysRuns(MQzIncident i) => !events.TryGetValue(i.boundEventId, out var e) ||
+            (e.type!.requiredPeopleCount <= 0 && e.type.requiredActionCount.Values.Sum() <= 0);
+        var spine = content.Incidents.Where(i => events.TryGetValue(i.boundEventId, out var e)
+            ? e.description.Contains("#FINAL", StringComparison.Ordinal)
+            : i.boundEventId > 0);
+
+        Assert.All(spine, i =>
+        {
+            for (long p = i.parentId; p != -1; p = byId[p].parentId)
+                Assert.True(AlwaysRuns(byId[p]), $"incident {i.id} hangs under {p}, which the agency may not see");
+        });
+    }
+
     [GeneratedRegex("#[A-Z]+")]
     private static partial Regex MarkerPattern();
 }
