@@ -13,7 +13,7 @@ import { HINTS } from "./hints.mjs";
 import { COSTS, TREES, TREE_ORDER } from "./upgrades.mjs";
 import { GROUPS, PEOPLE, EVENTS, STORY_MESSAGES, TIMELINE, GENERATION_RULES, CASE_FILE } from "./story.mjs";
 import {
-  ACTION_TYPES, FIELD_ACTIONS, EVENT_TYPES, RESOLUTION_TYPES, ROLES, LOCATION_TYPES, TEMPLATE_TYPES, TEMPLATES,
+  ACTION_TYPES, FIELD_ACTIONS, EVENT_TYPES, RESOLUTION_TYPES, ROLES, LOCATION_TYPES, TEMPLATE_TYPES, TEMPLATES, SPARE_TEMPLATES,
   KEYWORDS, AGENCY_RESOURCES, MEMBERS, MEMBER_RESOURCES, POOL_RESOURCES, DANGER,
 } from "./tables.mjs";
 
@@ -58,9 +58,14 @@ function termTable() {
   };
 }
 
+// Markers and placeholders that the game reads or replaces; a longer name comes before its prefix.
+const MARKERS = new RegExp("#(" + ["DIALOG", "FINAL", "COUNTRY", "COUNT", "NAME", "CITY", "LOCATION", "SUSPECT", "ROLE",
+  "AMOUNT", "GROUPS", "ATTACKSPREVENTED", "ATTACKSNOTPREVENTED", "TERRORISTSUNCOVERED", "TERRORISTSARRESTED",
+  "TERRORISTSKILLED", "VKACOUNTRIES", "REPUTATION", "EXPERIENCE", "[0-9]+"].join("|") + ")?", "g");
+
 // Every translation keeps the placeholders, markers and dialog lines of the English text.
 function checkPlaceholders(texts, where) {
-  const marks = s => (s.match(/#(DIALOG|FINAL|COUNTRY|COUNT|NAME|CITY|LOCATION|[0-9]+)?/g) ?? []).sort().join(" ");
+  const marks = s => (s.match(MARKERS) ?? []).sort().join(" ");
   const lines = s => s.split("|").length;
   for (const t of texts.slice(1)) {
     if (marks(t) !== marks(texts[0])) fail(`${where}: "${t}" does not keep the markers of "${texts[0]}"`);
@@ -168,6 +173,10 @@ if (progressTree.length !== 36 || treeTexts.size !== 36) fail("the upgrade trees
 let templateId = 1;
 const templates = TEMPLATE_TYPES.flatMap(([type]) => (TEMPLATES[type] ?? fail(`template type ${type} has no templates`))
   .map((texts, i) => ({ id: templateId++, type, description: shown.add(texts, `template ${type} ${i + 1}`) })));
+for (const [type, list] of Object.entries(SPARE_TEMPLATES)) {
+  if (!TEMPLATE_TYPES.some(([t]) => t === type)) fail(`spare templates of an unlisted type ${type}`);
+  list.forEach((texts, i) => templates.push({ id: templateId++, type, description: shown.add(texts, `spare template ${type} ${i + 1}`) }));
+}
 
 const main = {
   gameState: {

@@ -1,5 +1,6 @@
 // Stored messages: id, title and text, each text with its translations
-// [en, fr, de, pl, ru, es, zh-CN]. Placeholders (#COUNT, #COUNTRY, #NAME, #CITY, #) stay as they are.
+// [en, fr, de, pl, ru, es, zh-CN]. Placeholders (#COUNT, #COUNTRY, #NAME, #CITY, #, the counters of
+// the mission report such as #GROUPS) stay as they are; "|" starts a new line of the mission report.
 export const MESSAGES = [
   [40000006,
     ["Suspects uncovered", "Suspects identifiés", "Verdächtige enttarnt", "Zdemaskowano podejrzanych", "Выявлены подозреваемые", "Sospechosos descubiertos", "发现嫌疑人"],
@@ -147,13 +148,13 @@ export const MESSAGES = [
      "严酷审讯的细节被泄露给媒体，人权组织要求给出解释。"]],
   [40000067,
     ["Mission accomplished", "Mission accomplie", "Mission erfüllt", "Misja zakończona sukcesem", "Миссия выполнена", "Misión cumplida", "任务完成"],
-    ["The heads of the network are behind bars or dead, and its last cell has been broken up. The world is a safer place, thanks to you.",
-     "Les chefs du réseau sont derrière les barreaux ou morts, et sa dernière cellule a été démantelée. Grâce à vous, le monde est plus sûr.",
-     "Die Köpfe des Netzwerks sitzen hinter Gittern oder sind tot, seine letzte Zelle ist zerschlagen. Dank Ihnen ist die Welt sicherer.",
-     "Przywódcy siatki siedzą za kratami lub nie żyją, a jej ostatnia komórka została rozbita. Dzięki tobie świat jest bezpieczniejszy.",
-     "Главари сети за решёткой или мертвы, её последняя ячейка разгромлена. Благодаря вам мир стал безопаснее.",
-     "Los cabecillas de la red están entre rejas o muertos y su última célula ha sido desarticulada. Gracias a usted, el mundo es más seguro.",
-     "该网络的头目或已入狱或已身亡，其最后一个小组也已被摧毁。多亏了你，世界变得更加安全。"]],
+    ["The heads of the network are behind bars or dead, and its last cell has been broken up. The world is a safer place, thanks to you.||Cells finished: #GROUPS|Attacks prevented: #ATTACKSPREVENTED|Attacks not prevented: #ATTACKSNOTPREVENTED|Suspects uncovered: #TERRORISTSUNCOVERED|Suspects arrested: #TERRORISTSARRESTED|Suspects killed: #TERRORISTSKILLED|Member countries: #VKACOUNTRIES|World reputation: #REPUTATION",
+     "Les chefs du réseau sont derrière les barreaux ou morts, et sa dernière cellule a été démantelée. Grâce à vous, le monde est plus sûr.||Cellules démantelées : #GROUPS|Attentats déjoués : #ATTACKSPREVENTED|Attentats non déjoués : #ATTACKSNOTPREVENTED|Suspects identifiés : #TERRORISTSUNCOVERED|Suspects arrêtés : #TERRORISTSARRESTED|Suspects tués : #TERRORISTSKILLED|Pays membres : #VKACOUNTRIES|Réputation mondiale : #REPUTATION",
+     "Die Köpfe des Netzwerks sitzen hinter Gittern oder sind tot, seine letzte Zelle ist zerschlagen. Dank Ihnen ist die Welt sicherer.||Zerschlagene Zellen: #GROUPS|Verhinderte Anschläge: #ATTACKSPREVENTED|Nicht verhinderte Anschläge: #ATTACKSNOTPREVENTED|Enttarnte Verdächtige: #TERRORISTSUNCOVERED|Festgenommene Verdächtige: #TERRORISTSARRESTED|Getötete Verdächtige: #TERRORISTSKILLED|Mitgliedsländer: #VKACOUNTRIES|Weltweites Ansehen: #REPUTATION",
+     "Przywódcy siatki siedzą za kratami lub nie żyją, a jej ostatnia komórka została rozbita. Dzięki tobie świat jest bezpieczniejszy.||Rozbite komórki: #GROUPS|Udaremnione zamachy: #ATTACKSPREVENTED|Nieudaremnione zamachy: #ATTACKSNOTPREVENTED|Zdemaskowani podejrzani: #TERRORISTSUNCOVERED|Zatrzymani podejrzani: #TERRORISTSARRESTED|Zabici podejrzani: #TERRORISTSKILLED|Państwa członkowskie: #VKACOUNTRIES|Reputacja na świecie: #REPUTATION",
+     "Главари сети за решёткой или мертвы, её последняя ячейка разгромлена. Благодаря вам мир стал безопаснее.||Разгромлено ячеек: #GROUPS|Предотвращено терактов: #ATTACKSPREVENTED|Не предотвращено терактов: #ATTACKSNOTPREVENTED|Выявлено подозреваемых: #TERRORISTSUNCOVERED|Арестовано подозреваемых: #TERRORISTSARRESTED|Убито подозреваемых: #TERRORISTSKILLED|Стран-участниц: #VKACOUNTRIES|Репутация в мире: #REPUTATION",
+     "Los cabecillas de la red están entre rejas o muertos y su última célula ha sido desarticulada. Gracias a usted, el mundo es más seguro.||Células desarticuladas: #GROUPS|Atentados frustrados: #ATTACKSPREVENTED|Atentados no frustrados: #ATTACKSNOTPREVENTED|Sospechosos descubiertos: #TERRORISTSUNCOVERED|Sospechosos detenidos: #TERRORISTSARRESTED|Sospechosos abatidos: #TERRORISTSKILLED|Países miembros: #VKACOUNTRIES|Reputación mundial: #REPUTATION",
+     "该网络的头目或已入狱或已身亡，其最后一个小组也已被摧毁。多亏了你，世界变得更加安全。||被摧毁的小组：#GROUPS|挫败的袭击：#ATTACKSPREVENTED|未能阻止的袭击：#ATTACKSNOTPREVENTED|发现的嫌疑人：#TERRORISTSUNCOVERED|逮捕的嫌疑人：#TERRORISTSARRESTED|击毙的嫌疑人：#TERRORISTSKILLED|成员国：#VKACOUNTRIES|全球声誉：#REPUTATION"]],
   [40000068,
     ["Mission failed", "Mission échouée", "Mission gescheitert", "Misja nieudana", "Миссия провалена", "Misión fallida", "任务失败"],
     ["You let the callers go. Days later they struck, and the agency was blamed for ignoring the warning. VKA has been dissolved.",
@@ -255,13 +256,7 @@ export const MESSAGES = [
      "#CITY无人受伤，这正是本机构存在的意义。"]],
   [40000085,
     ["New resources", "Nouvelles ressources", "Neue Mittel", "Nowe zasoby", "Новые ресурсы", "Nuevos recursos", "新资源"],
-    ["The government has granted us new resources. Distribute them among your teams.",
-     "Le gouvernement nous a accordé de nouvelles ressources. Répartissez-les entre vos équipes.",
-     "Die Regierung hat uns neue Mittel bewilligt. Verteilen Sie sie auf Ihre Teams.",
-     "Rząd przyznał nam nowe zasoby. Rozdziel je między swoje zespoły.",
-     "Правительство выделило нам новые ресурсы. Распределите их между командами.",
-     "El gobierno nos ha concedido nuevos recursos. Repártalos entre sus equipos.",
-     "政府为我们拨付了新资源，请将其分配给各小组。"]],
+    ["New resources have been granted to the agency. Distribute them among your teams.", "L'agence a reçu de nouvelles ressources. Répartissez-les entre vos équipes.", "Der Agentur wurden neue Mittel bewilligt. Verteilen Sie sie auf Ihre Teams.", "Agencja otrzymała nowe zasoby. Rozdziel je między swoje zespoły.", "Агентству выделены новые ресурсы. Распределите их между своими группами.", "La agencia ha recibido nuevos recursos. Repártalos entre sus equipos.", "本机构获得了新的资源，请将其分配给你的各个小组。"]],
   [40000086,
     ["Diplomacy failed", "Échec diplomatique", "Diplomatie gescheitert", "Porażka dyplomatyczna", "Дипломатия потерпела неудачу", "Fracaso diplomático", "外交失败"],
     ["Our diplomats made no progress in #COUNTRY.",

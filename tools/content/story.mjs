@@ -5,51 +5,63 @@
 export const GROUPS = [
   [1, "Black Meridian"],
   [2, "Desert Wind"],
-  [3, "FINAL"],
+  [3, "Iron Crown"],
+  // The cell whose summary wins the game. A cell is renamed when one of its members enters the
+  // case file, so this one holds only a person who never appears on an event the agency sees.
+  [4, "FINAL"],
 ];
 
-// id, first name, surname, gender, city, homeland, known role, real role, cell, portrait, flags, description
+// id, first name, surname, gender ("M" or "F", as generated persons), city, homeland, known role, real role, cell, portrait, flags, description
 export const PEOPLE = [
-  [10000001, "Unknown", "Suspect", "male", "Geneva", "CH", "not_involved", "not_involved", 0, "SuspectImages/Podejrzani_0001_2", {},
+  [10000001, "Unknown", "Suspect", "M", "Geneva", "CH", "not_involved", "not_involved", 0, "SuspectImages/Podejrzani_0001_2", {},
     ["Unidentified person linked to an attack warning.", "Personne non identifiée liée à une alerte d'attentat.", "Unbekannte Person im Zusammenhang mit einer Anschlagswarnung.", "Niezidentyfikowana osoba powiązana z ostrzeżeniem o zamachu.", "Неустановленное лицо, связанное с предупреждением о теракте.", "Persona no identificada relacionada con una alerta de atentado.", "与袭击警报有关的身份不明者。"]],
-  [10000003, "Karim", "Haddad", "male", "Brussels", "BE", "supporter", "operation_manager", 1, "SuspectImages/AI/17", { noted: true, tapped: true, motivation: 0.7, anger: 0.3, fear: 0.2, brainwash: 0.5 },
+  [10000003, "Karim", "Haddad", "M", "Brussels", "BE", "supporter", "operation_manager", 1, "SuspectImages/AI/17", { noted: true, tapped: true, motivation: 0.7, anger: 0.3, fear: 0.2, brainwash: 0.5 },
     ["Runs a small import business and travels often between Brussels and the south of France.", "Dirige une petite société d'import et voyage souvent entre Bruxelles et le sud de la France.", "Führt eine kleine Importfirma und reist oft zwischen Brüssel und Südfrankreich.", "Prowadzi małą firmę importową i często podróżuje między Brukselą a południem Francji.", "Владеет небольшой импортной фирмой и часто ездит между Брюсселем и югом Франции.", "Dirige una pequeña empresa de importación y viaja a menudo entre Bruselas y el sur de Francia.", "经营一家小型进口公司，经常往返于布鲁塞尔和法国南部。"]],
-  [10000004, "Lena", "Vogel", "female", "Berlin", "DE", "supporter", "finance_manager", 1, "SuspectImages/AI/46", { motivation: 0.6, anger: 0.2, fear: 0.4, brainwash: 0.4 },
+  [10000004, "Lena", "Vogel", "F", "Berlin", "DE", "supporter", "finance_manager", 1, "SuspectImages/AI/46", { motivation: 0.6, anger: 0.2, fear: 0.4, brainwash: 0.4 },
     ["Treasurer of a small charity in Berlin. Large sums pass through its accounts.", "Trésorière d'une petite association caritative à Berlin. De grosses sommes transitent par ses comptes.", "Schatzmeisterin eines kleinen Hilfsvereins in Berlin. Über seine Konten laufen große Summen.", "Skarbniczka niewielkiej organizacji charytatywnej w Berlinie. Przez jej konta przechodzą duże sumy.", "Казначей небольшой благотворительной организации в Берлине. Через её счета проходят крупные суммы.", "Tesorera de una pequeña organización benéfica de Berlín. Por sus cuentas pasan grandes sumas.", "柏林一家小型慈善机构的财务主管，其账户有大笔资金进出。"]],
-  [10000005, "Marek", "Zielinski", "male", "Warsaw", "PL", "member", "fighter", 1, "SuspectImages/AI/21", { noted: true, prison: true, offenses: true, tapped: true, motivation: 0.8, anger: 0.6, fear: 0.1, brainwash: 0.6 },
+  [10000005, "Marek", "Zielinski", "M", "Warsaw", "PL", "member", "fighter", 1, "SuspectImages/AI/21", { noted: true, prison: true, offenses: true, tapped: true, motivation: 0.8, anger: 0.6, fear: 0.1, brainwash: 0.6 },
     ["Former soldier with a record for assault. Known to sell his skills to whoever pays.", "Ancien soldat condamné pour agression. Connu pour vendre ses services au plus offrant.", "Ehemaliger Soldat, wegen Körperverletzung vorbestraft. Verkauft seine Fähigkeiten an jeden, der zahlt.", "Były żołnierz notowany za pobicie. Znany z tego, że sprzedaje swoje umiejętności każdemu, kto zapłaci.", "Бывший военный, судим за нападение. Известен тем, что продаёт свои навыки тому, кто платит.", "Exsoldado con antecedentes por agresión. Conocido por vender sus servicios a quien pague.", "前军人，有伤害罪前科，谁出钱就为谁卖命。"]],
-  [10000006, "Youssef", "Benali", "male", "Marseille", "FR", "supporter", "fighter", 1, "SuspectImages/AI/113", { offenses: true, motivation: 0.9, anger: 0.7, fear: 0.2, brainwash: 0.8 },
+  [10000006, "Youssef", "Benali", "M", "Marseille", "FR", "supporter", "fighter", 1, "SuspectImages/AI/113", { offenses: true, motivation: 0.9, anger: 0.7, fear: 0.2, brainwash: 0.8 },
     ["Young man from Marseille. Radicalised online over the last year.", "Jeune Marseillais, radicalisé sur Internet au cours de l'année écoulée.", "Junger Mann aus Marseille, im letzten Jahr im Internet radikalisiert.", "Młody mężczyzna z Marsylii, zradykalizowany w internecie w ciągu ostatniego roku.", "Молодой человек из Марселя, радикализировался в интернете за последний год.", "Joven de Marsella radicalizado por internet durante el último año.", "来自马赛的年轻人，过去一年在网上变得激进。"]],
-  [10000007, "Sofia", "Moreau", "female", "Paris", "FR", "not_involved", "member", 1, "SuspectImages/AI/80", { motivation: 0.5, anger: 0.3, fear: 0.3, brainwash: 0.5 },
+  [10000007, "Sofia", "Moreau", "F", "Paris", "FR", "not_involved", "member", 1, "SuspectImages/AI/80", { motivation: 0.5, anger: 0.3, fear: 0.3, brainwash: 0.5 },
     ["Student in Paris who rents out rooms to friends of friends.", "Étudiante à Paris qui loue des chambres à des amis d'amis.", "Studentin in Paris, die Zimmer an Freunde von Freunden vermietet.", "Studentka w Paryżu, która wynajmuje pokoje znajomym znajomych.", "Студентка в Париже, сдающая комнаты друзьям друзей.", "Estudiante en París que alquila habitaciones a amigos de amigos.", "巴黎的一名学生，把房间租给朋友的朋友。"]],
-  [10000008, "Tomas", "Novak", "male", "Prague", "CZ", "not_involved", "supporter", 1, "SuspectImages/AI/49", { motivation: 0.3, anger: 0.2, fear: 0.5, brainwash: 0.3 },
+  [10000008, "Tomas", "Novak", "M", "Prague", "CZ", "not_involved", "supporter", 1, "SuspectImages/AI/49", { motivation: 0.3, anger: 0.2, fear: 0.5, brainwash: 0.3 },
     ["Lorry driver on the routes between Prague and the North Sea ports.", "Chauffeur routier entre Prague et les ports de la mer du Nord.", "Lkw-Fahrer auf den Strecken zwischen Prag und den Nordseehäfen.", "Kierowca ciężarówki na trasach między Pragą a portami Morza Północnego.", "Водитель грузовика на маршрутах между Прагой и портами Северного моря.", "Camionero en las rutas entre Praga y los puertos del mar del Norte.", "往返于布拉格和北海港口之间的卡车司机。"]],
-  [10000009, "Anton", "Krell", "male", "Vienna", "AT", "not_involved", "leader", 1, "SuspectImages/AI/31", { motivation: 0.9, anger: 0.4, fear: 0.1, brainwash: 0.9 },
+  [10000009, "Anton", "Krell", "M", "Vienna", "AT", "not_involved", "leader", 1, "SuspectImages/AI/31", { motivation: 0.9, anger: 0.4, fear: 0.1, brainwash: 0.9 },
     ["Wealthy consultant in Vienna. Rarely uses a phone and never writes e-mails himself.", "Riche consultant à Vienne. Utilise rarement le téléphone et n'écrit jamais lui-même d'e-mails.", "Wohlhabender Berater in Wien. Telefoniert selten und schreibt nie selbst E-Mails.", "Zamożny konsultant z Wiednia. Rzadko używa telefonu i nigdy sam nie pisze e-maili.", "Состоятельный консультант из Вены. Редко пользуется телефоном и никогда сам не пишет писем.", "Acaudalado consultor en Viena. Rara vez usa el teléfono y nunca escribe correos él mismo.", "维也纳一名富有的顾问，很少用电话，也从不亲自写电子邮件。"]],
-  [10000010, "Nadia", "Selim", "female", "Istanbul", "TR", "not_involved", "member", 1, "SuspectImages/AI/138", { motivation: 0.6, anger: 0.3, fear: 0.4, brainwash: 0.6 },
+  [10000010, "Nadia", "Selim", "F", "Istanbul", "TR", "not_involved", "member", 1, "SuspectImages/AI/138", { motivation: 0.6, anger: 0.3, fear: 0.4, brainwash: 0.6 },
     ["Runs a travel agency in Istanbul that books trips all over Europe.", "Dirige une agence de voyages à Istanbul qui organise des séjours dans toute l'Europe.", "Führt ein Reisebüro in Istanbul, das Reisen in ganz Europa bucht.", "Prowadzi w Stambule biuro podróży, które rezerwuje wyjazdy po całej Europie.", "Владеет турагентством в Стамбуле, которое бронирует поездки по всей Европе.", "Dirige una agencia de viajes en Estambul que organiza viajes por toda Europa.", "在伊斯坦布尔经营一家旅行社，预订前往欧洲各地的行程。"]],
-  [10000011, "Rafael", "Ortega", "male", "Madrid", "ES", "not_involved", "supporter", 1, "SuspectImages/AI/129", { motivation: 0.3, anger: 0.3, fear: 0.5, brainwash: 0.2 },
+  [10000011, "Rafael", "Ortega", "M", "Madrid", "ES", "not_involved", "supporter", 1, "SuspectImages/AI/129", { motivation: 0.3, anger: 0.3, fear: 0.5, brainwash: 0.2 },
     ["IT technician in Madrid who sets up encrypted phones for cash.", "Technicien informatique à Madrid qui configure des téléphones chiffrés contre de l'argent liquide.", "IT-Techniker in Madrid, der gegen Bargeld verschlüsselte Telefone einrichtet.", "Informatyk z Madrytu, który za gotówkę konfiguruje szyfrowane telefony.", "IT-специалист из Мадрида, за наличные настраивающий зашифрованные телефоны.", "Técnico informático en Madrid que configura teléfonos cifrados a cambio de dinero en efectivo.", "马德里的一名IT技术员，收现金帮人配置加密手机。"]],
-  [10000020, "Omar", "Farouk", "male", "Damascus", "SY", "member", "leader", 2, "SuspectImages/AI/41", { noted: true, prison: true, offenses: true, motivation: 0.9, anger: 0.6, fear: 0.1, brainwash: 0.9 },
+  [10000020, "Omar", "Farouk", "M", "Damascus", "SY", "member", "leader", 2, "SuspectImages/AI/41", { noted: true, prison: true, offenses: true, motivation: 0.9, anger: 0.6, fear: 0.1, brainwash: 0.9 },
     ["Veteran of several wars. Believed to command fighters across the Middle East and the Sahel.", "Vétéran de plusieurs guerres. On le croit à la tête de combattants du Moyen-Orient au Sahel.", "Veteran mehrerer Kriege. Soll Kämpfer vom Nahen Osten bis in den Sahel befehligen.", "Weteran kilku wojen. Prawdopodobnie dowodzi bojownikami od Bliskiego Wschodu po Sahel.", "Ветеран нескольких войн. Предположительно командует боевиками от Ближнего Востока до Сахеля.", "Veterano de varias guerras. Se cree que dirige a combatientes desde Oriente Próximo hasta el Sahel.", "多场战争的老兵，据信指挥着从中东到萨赫勒地区的武装人员。"]],
-  [10000021, "Ibrahim", "Sesay", "male", "Bamako", "ML", "supporter", "operation_manager", 2, "SuspectImages/AI/11", { offenses: true, motivation: 0.8, anger: 0.5, fear: 0.2, brainwash: 0.7 },
+  [10000021, "Ibrahim", "Sesay", "M", "Bamako", "ML", "supporter", "operation_manager", 2, "SuspectImages/AI/11", { offenses: true, motivation: 0.8, anger: 0.5, fear: 0.2, brainwash: 0.7 },
     ["Smuggler who knows every route across the Sahara.", "Passeur qui connaît toutes les routes du Sahara.", "Schmuggler, der jede Route durch die Sahara kennt.", "Przemytnik, który zna każdą trasę przez Saharę.", "Контрабандист, знающий все пути через Сахару.", "Contrabandista que conoce todas las rutas del Sáhara.", "熟悉撒哈拉每一条路线的走私者。"]],
-  [10000022, "Amina", "Diallo", "female", "Dakar", "SN", "not_involved", "finance_manager", 2, "SuspectImages/AI/28", { motivation: 0.6, anger: 0.2, fear: 0.3, brainwash: 0.5 },
+  [10000022, "Amina", "Diallo", "F", "Dakar", "SN", "not_involved", "finance_manager", 2, "SuspectImages/AI/28", { motivation: 0.6, anger: 0.2, fear: 0.3, brainwash: 0.5 },
     ["Accountant for several trading companies in West Africa.", "Comptable de plusieurs sociétés de négoce en Afrique de l'Ouest.", "Buchhalterin mehrerer Handelsfirmen in Westafrika.", "Księgowa kilku firm handlowych w Afryce Zachodniej.", "Бухгалтер нескольких торговых компаний в Западной Африке.", "Contable de varias empresas comerciales de África Occidental.", "为西非多家贸易公司做账的会计。"]],
-  [10000023, "Hassan", "Qureshi", "male", "Karachi", "PK", "supporter", "fighter", 2, "SuspectImages/AI/65", { noted: true, motivation: 0.8, anger: 0.7, fear: 0.2, brainwash: 0.8 },
+  [10000023, "Hassan", "Qureshi", "M", "Karachi", "PK", "supporter", "fighter", 2, "SuspectImages/AI/65", { noted: true, motivation: 0.8, anger: 0.7, fear: 0.2, brainwash: 0.8 },
     ["Trained in camps near the Afghan border. Travels on forged papers.", "Formé dans des camps près de la frontière afghane. Voyage avec de faux papiers.", "In Lagern nahe der afghanischen Grenze ausgebildet. Reist mit gefälschten Papieren.", "Szkolony w obozach przy granicy z Afganistanem. Podróżuje na fałszywych dokumentach.", "Прошёл подготовку в лагерях у афганской границы. Путешествует по поддельным документам.", "Entrenado en campos cerca de la frontera afgana. Viaja con documentos falsos.", "曾在阿富汗边境附近的营地受训，持伪造证件出行。"]],
-  [10000024, "Samir", "Aziz", "male", "Cairo", "EG", "not_involved", "fighter", 2, "SuspectImages/AI/209", { motivation: 0.7, anger: 0.8, fear: 0.3, brainwash: 0.7 },
+  [10000024, "Samir", "Aziz", "M", "Cairo", "EG", "not_involved", "fighter", 2, "SuspectImages/AI/209", { motivation: 0.7, anger: 0.8, fear: 0.3, brainwash: 0.7 },
     ["Mechanic in Cairo with a talent for building things that explode.", "Mécanicien au Caire, doué pour fabriquer des objets qui explosent.", "Mechaniker in Kairo mit einem Talent für Dinge, die explodieren.", "Mechanik z Kairu z talentem do budowania rzeczy, które wybuchają.", "Механик из Каира, умеющий мастерить то, что взрывается.", "Mecánico de El Cairo con talento para fabricar cosas que explotan.", "开罗的一名机修工，擅长制作会爆炸的东西。"]],
-  [10000025, "Leila", "Nasser", "female", "Beirut", "LB", "not_involved", "member", 2, "SuspectImages/AI/66", { motivation: 0.5, anger: 0.4, fear: 0.4, brainwash: 0.5 },
+  [10000025, "Leila", "Nasser", "F", "Beirut", "LB", "not_involved", "member", 2, "SuspectImages/AI/66", { motivation: 0.5, anger: 0.4, fear: 0.4, brainwash: 0.5 },
     ["Journalist in Beirut with contacts on every side.", "Journaliste à Beyrouth ayant des contacts dans tous les camps.", "Journalistin in Beirut mit Kontakten zu allen Seiten.", "Dziennikarka z Bejrutu z kontaktami po każdej stronie.", "Журналистка из Бейрута со связями во всех лагерях.", "Periodista en Beirut con contactos en todos los bandos.", "贝鲁特的一名记者，与各方都有联系。"]],
-  [10000030, "Dmitri", "Volkov", "male", "Moscow", "RU", "not_involved", "leader", 3, "SuspectImages/AI/61", { motivation: 0.9, anger: 0.3, fear: 0.1, brainwash: 0.9 },
+  [10000030, "Dmitri", "Volkov", "M", "Moscow", "RU", "not_involved", "leader", 3, "SuspectImages/AI/61", { motivation: 0.9, anger: 0.3, fear: 0.1, brainwash: 0.9 },
     ["Businessman with interests in shipping and arms. Nobody knows where his money comes from.", "Homme d'affaires actif dans le transport maritime et l'armement. Personne ne sait d'où vient son argent.", "Geschäftsmann mit Interessen in Schifffahrt und Waffenhandel. Niemand weiß, woher sein Geld kommt.", "Biznesmen z udziałami w żegludze i handlu bronią. Nikt nie wie, skąd ma pieniądze.", "Бизнесмен с интересами в судоходстве и торговле оружием. Никто не знает, откуда у него деньги.", "Empresario con intereses en el transporte marítimo y las armas. Nadie sabe de dónde sale su dinero.", "涉足航运和军火生意的商人，没人知道他的钱从哪里来。"]],
-  [10000031, "Wei", "Chen", "male", "Hong Kong", "CN", "not_involved", "finance_manager", 3, "SuspectImages/AI/29", { motivation: 0.6, anger: 0.2, fear: 0.3, brainwash: 0.6 },
+  [10000031, "Wei", "Chen", "M", "Hong Kong", "CN", "not_involved", "finance_manager", 3, "SuspectImages/AI/29", { motivation: 0.6, anger: 0.2, fear: 0.3, brainwash: 0.6 },
     ["Banker in Hong Kong who moves money for clients who ask no questions.", "Banquier à Hong Kong qui déplace de l'argent pour des clients qui ne posent pas de questions.", "Banker in Hongkong, der Geld für Kunden bewegt, die keine Fragen stellen.", "Bankier z Hongkongu, który przelewa pieniądze klientów niezadających pytań.", "Банкир из Гонконга, переводящий деньги клиентов, которые не задают вопросов.", "Banquero en Hong Kong que mueve dinero para clientes que no hacen preguntas.", "香港的一名银行家，为那些从不多问的客户转移资金。"]],
-  [10000032, "Elena", "Marsh", "female", "London", "GB", "not_involved", "operation_manager", 3, "SuspectImages/AI/22", { motivation: 0.8, anger: 0.4, fear: 0.1, brainwash: 0.8 },
+  [10000032, "Elena", "Marsh", "F", "London", "GB", "not_involved", "operation_manager", 3, "SuspectImages/AI/22", { motivation: 0.8, anger: 0.4, fear: 0.1, brainwash: 0.8 },
     ["Former security consultant in London. Plans everything and leaves nothing to chance.", "Ancienne consultante en sécurité à Londres. Elle planifie tout et ne laisse rien au hasard.", "Ehemalige Sicherheitsberaterin in London. Plant alles und überlässt nichts dem Zufall.", "Była konsultantka ds. bezpieczeństwa z Londynu. Wszystko planuje i niczego nie zostawia przypadkowi.", "Бывший консультант по безопасности из Лондона. Всё планирует и ничего не оставляет на волю случая.", "Exconsultora de seguridad en Londres. Lo planea todo y no deja nada al azar.", "伦敦的前安全顾问，凡事周密计划，从不心存侥幸。"]],
-  [10000033, "Jamal", "Okafor", "male", "Lagos", "NG", "supporter", "fighter", 3, "SuspectImages/AI/83", { offenses: true, motivation: 0.8, anger: 0.7, fear: 0.2, brainwash: 0.8 },
+  [10000033, "Jamal", "Okafor", "M", "Lagos", "NG", "supporter", "fighter", 3, "SuspectImages/AI/83", { offenses: true, motivation: 0.8, anger: 0.7, fear: 0.2, brainwash: 0.8 },
     ["Hired gun who has worked for several networks across Africa and Europe.", "Homme de main qui a travaillé pour plusieurs réseaux en Afrique et en Europe.", "Auftragskiller, der für mehrere Netzwerke in Afrika und Europa gearbeitet hat.", "Najemnik, który pracował dla kilku siatek w Afryce i Europie.", "Наёмник, работавший на несколько сетей в Африке и Европе.", "Pistolero a sueldo que ha trabajado para varias redes en África y Europa.", "曾为非洲和欧洲多个网络效力的雇佣枪手。"]],
+  // The last word of the network: the only member of the winning cell, kept off the case file.
+  [10000040, "Unknown", "Sponsor", "M", "Moscow", "RU", "not_involved", "leader", 4, "SuspectImages/Podejrzani_0001_2", {},
+    ["Unidentified backer of the whole network. Never seen, never heard.",
+     "Commanditaire non identifié de tout le réseau. Jamais vu, jamais entendu.",
+     "Unbekannter Geldgeber des ganzen Netzwerks. Nie gesehen, nie gehört.",
+     "Niezidentyfikowany sponsor całej siatki. Nikt go nie widział ani nie słyszał.",
+     "Неизвестный покровитель всей сети. Его никто не видел и не слышал.",
+     "Patrocinador no identificado de toda la red. Nunca visto, nunca oído.",
+     "整个网络的幕后金主，身份不明，从未露面，也从未发声。"]],
 ];
 
 // id, type, priority, experience, allkilled, name, short description, description, places [city, persons]
@@ -318,6 +330,19 @@ export const EVENTS = [
      "La cúpula de la red ha enmudecido. Sin dinero ni órdenes, sus células se desmoronan.#FINAL",
      "该网络的领导层已陷入沉默。没有资金和命令，其各个小组正在分崩离析。#FINAL"],
     [["Moscow", [10000030]]]],
+  // The end of the story: its only person belongs to the winning cell and is never on the case file,
+  // so the event stays off the map and the cell keeps its name until its summary falls due.
+  [90000036, "other", 2, 0, 0,
+    ["The network is finished", "Le réseau est fini", "Das Netzwerk ist am Ende", "Siatka jest skończona", "Сети конец", "La red está acabada", "网络已经终结"],
+    ["Silence", "Silence", "Stille", "Cisza", "Тишина", "Silencio", "沉寂"],
+    ["No orders, no money, no calls. Whoever stood behind the network has given up.#FINAL",
+     "Plus d'ordres, plus d'argent, plus d'appels. Celui qui se tenait derrière le réseau a abandonné.#FINAL",
+     "Keine Befehle, kein Geld, keine Anrufe. Wer hinter dem Netzwerk stand, hat aufgegeben.#FINAL",
+     "Żadnych rozkazów, pieniędzy ani telefonów. Ktokolwiek stał za siatką, poddał się.#FINAL",
+     "Ни приказов, ни денег, ни звонков. Тот, кто стоял за сетью, сдался.#FINAL",
+     "Ni órdenes, ni dinero, ni llamadas. Quien estaba detrás de la red se ha rendido.#FINAL",
+     "没有命令，没有资金，没有通话。网络背后的人已经放弃。#FINAL"],
+    [["Moscow", [10000040]]]],
   // Not on the timeline: the example attack from which the console builds a prevented attack.
   [90007001, "attack", 0, 1, 0,
     ["Car bomb", "Voiture piégée", "Autobombe", "Samochód pułapka", "Заминированный автомобиль", "Coche bomba", "汽车炸弹"],
@@ -418,7 +443,10 @@ export const STORY_MESSAGES = [
      "奥卡福携带武器，正前往伦敦一处人流密集的地方。这是该网络的最后一张牌。阻止他。"]],
 ];
 
-// id, parent, type, bound event or message (by kind), delay after the parent, duration
+// id, parent, type, bound event or message (by kind), delay after the parent, duration.
+// An event the agency does not see takes its subtree with it, so the story's spine (the messages
+// that open each arc, the generation rules and the cells' final events) hangs under messages and
+// under events that are always seen; its delays add up to those of the event chains beside it.
 export const TIMELINE = [
   [101, -1, "internal_message", { message: 45000001 }, 2, 1],
   [102, 101, "internal_message", { message: 45000002 }, 8, 1],
@@ -440,10 +468,10 @@ export const TIMELINE = [
   [118, 115, "map_event", { event: 90000009 }, 20, 150],
   [119, 115, "map_event", { event: 90000010 }, 175, 20],
   [120, 119, "newsevent", { event: 90000013 }, 10, 1],
-  [121, 118, "internal_message", { message: 45000007 }, 30, 1],
+  [121, 102, "internal_message", { message: 45000007 }, 405, 1],
   [122, 121, "generation_event", { event: 1111111112 }, 10, 1],
   [123, 121, "map_event", { event: 90000014 }, 40, 25],
-  [124, 123, "map_event", { event: 90000015 }, 60, 20],
+  [124, 121, "map_event", { event: 90000015 }, 125, 20],
   [125, 121, "generation_event", { event: 1111111101 }, 60, 1],
   [126, 121, "map_event", { event: 90000020 }, 90, 30],
   [127, 121, "generation_event", { event: 1111111102 }, 120, 1],
@@ -466,7 +494,8 @@ export const TIMELINE = [
   [144, 143, "internal_message", { message: 45000009 }, 20, 1],
   [145, 143, "map_event", { event: 90000033 }, 30, 150],
   [146, 143, "map_event", { event: 90000034 }, 185, 20],
-  [147, 145, "map_event", { event: 90000035 }, 60, 20],
+  [147, 140, "map_event", { event: 90000035 }, 400, 20],
+  [148, 140, "map_event", { event: 90000036 }, 480, 20],
 ];
 
 // Generation rules: id, scenario type, cell.

@@ -43,7 +43,8 @@ export const EVENT_TYPES = [
   ["resource_bonus", 0, 0, 30, []],
   ["attack_prevented", 0, 0, 30, []],
   ["perfect_analysis", 0, 0, 30, []],
-  ["summary", 0, 0, 30, []],
+  // How long the side panel of a finished cell offers its summary.
+  ["summary", 0, 0, 3600, []],
   ["country_join", 0, 0, 1, []],
   ["detected_contact", 1, 1, 25, []],
   ["news", 0, 0, 1, []],
@@ -148,7 +149,7 @@ export const TEMPLATES = {
     ["A terror leader will stand trial.", "Un chef terroriste sera jugé.", "Einem Terroristenführer wird der Prozess gemacht.", "Przywódca terrorystów stanie przed sądem.", "Лидер террористов предстанет перед судом.", "Un líder terrorista será juzgado.", "一名恐怖头目将受审。"]],
   manager_killed: [
     ["A terrorist planner has been killed.", "Un planificateur terroriste a été tué.", "Ein Planer von Terroranschlägen wurde getötet.", "Zginął organizator zamachów terrorystycznych.", "Убит организатор терактов.", "Ha muerto un planificador terrorista.", "一名恐怖行动策划者被击毙。"],
-    ["The man who planned a wave of attacks is dead.", "L'homme qui a planifié une vague d'attentats est mort.", "Der Mann, der eine Anschlagsserie plante, ist tot.", "Człowiek, który zaplanował falę zamachów, nie żyje.", "Человек, спланировавший волну терактов, мёртв.", "Ha muerto el hombre que planeó una ola de atentados.", "策划了一系列袭击的人已经死亡。"]],
+    ["The planner of a wave of attacks is dead.", "L'organisateur d'une vague d'attentats est mort.", "Der Drahtzieher einer Anschlagsserie ist tot.", "Organizator fali zamachów nie żyje.", "Организатор волны терактов мёртв.", "Ha muerto el organizador de una ola de atentados.", "一系列袭击的策划者已经死亡。"]],
   manager_arrested: [
     ["A terrorist planner is in custody.", "Un planificateur terroriste est en détention.", "Ein Planer von Terroranschlägen ist in Gewahrsam.", "Organizator zamachów terrorystycznych jest w areszcie.", "Организатор терактов под стражей.", "Un planificador terrorista está bajo custodia.", "一名恐怖行动策划者已被羁押。"],
     ["Investigators question the planner of a terror cell.", "Les enquêteurs interrogent le planificateur d'une cellule terroriste.", "Ermittler verhören den Planer einer Terrorzelle.", "Śledczy przesłuchują organizatora komórki terrorystycznej.", "Следователи допрашивают организатора террористической ячейки.", "Los investigadores interrogan al planificador de una célula terrorista.", "调查人员正在审讯一个恐怖小组的策划者。"]],
@@ -161,6 +162,25 @@ export const TEMPLATES = {
   waterboarding: [
     ["Leaked photos show a suspect being tortured by investigators.", "Des photos divulguées montrent un suspect torturé par des enquêteurs.", "Durchgesickerte Fotos zeigen, wie Ermittler einen Verdächtigen foltern.", "Ujawnione zdjęcia pokazują podejrzanego torturowanego przez śledczych.", "Утёкшие снимки показывают, как следователи пытают подозреваемого.", "Unas fotos filtradas muestran a un sospechoso torturado por los investigadores.", "泄露的照片显示一名嫌疑人遭调查人员酷刑。"],
     ["Human rights groups condemn torture in the war on terror.", "Les défenseurs des droits humains condamnent la torture dans la guerre contre le terrorisme.", "Menschenrechtsgruppen verurteilen Folter im Krieg gegen den Terror.", "Obrońcy praw człowieka potępiają tortury w wojnie z terroryzmem.", "Правозащитники осуждают пытки в войне с террором.", "Los grupos de derechos humanos condenan la tortura en la guerra contra el terrorismo.", "人权组织谴责反恐战争中的酷刑。"]],
+};
+
+// News templates added after the first set, numbered after it and so last in their lists: the
+// templates before them in the list can all be drawn.
+export const SPARE_TEMPLATES = {
+  leader_killed: [
+    ["Security services confirm the death of a wanted terror leader.", "Les services de sécurité confirment la mort d'un chef terroriste recherché.", "Sicherheitsbehörden bestätigen den Tod eines gesuchten Terroristenführers.", "Służby bezpieczeństwa potwierdzają śmierć poszukiwanego przywódcy terrorystów.", "Спецслужбы подтвердили гибель разыскиваемого лидера террористов.", "Los servicios de seguridad confirman la muerte de un líder terrorista buscado.", "安全部门证实一名被通缉的恐怖头目已经死亡。"]],
+  leader_arrested: [
+    ["A wanted terror leader has been caught.", "Un chef terroriste recherché a été capturé.", "Ein gesuchter Terroristenführer wurde gefasst.", "Poszukiwany przywódca terrorystów został schwytany.", "Разыскиваемый лидер террористов пойман.", "Ha sido capturado un líder terrorista buscado.", "一名被通缉的恐怖头目落网。"]],
+  manager_killed: [
+    ["A key figure of a terror network has been killed.", "Une figure clé d'un réseau terroriste a été tuée.", "Eine Schlüsselfigur eines Terrornetzwerks wurde getötet.", "Zginęła kluczowa postać siatki terrorystycznej.", "Убита ключевая фигура террористической сети.", "Ha muerto una figura clave de una red terrorista.", "一个恐怖网络的关键人物被击毙。"]],
+  manager_arrested: [
+    ["A key figure of a terror network has been detained.", "Une figure clé d'un réseau terroriste a été arrêtée.", "Eine Schlüsselfigur eines Terrornetzwerks wurde festgenommen.", "Zatrzymano kluczową postać siatki terrorystycznej.", "Задержана ключевая фигура террористической сети.", "Ha sido detenida una figura clave de una red terrorista.", "一个恐怖网络的关键人物被拘留。"]],
+  finance_killed: [
+    ["A terror network has lost its paymaster.", "Un réseau terroriste a perdu son trésorier.", "Ein Terrornetzwerk hat seinen Zahlmeister verloren.", "Siatka terrorystyczna straciła swojego skarbnika.", "Террористическая сеть лишилась своего казначея.", "Una red terrorista ha perdido a su tesorero.", "一个恐怖网络失去了它的金主。"]],
+  finance_arrested: [
+    ["The paymaster of a terror network is under arrest.", "Le trésorier d'un réseau terroriste est en état d'arrestation.", "Der Zahlmeister eines Terrornetzwerks ist in Haft.", "Skarbnik siatki terrorystycznej został aresztowany.", "Казначей террористической сети арестован.", "El tesorero de una red terrorista está detenido.", "一个恐怖网络的金主已被逮捕。"]],
+  waterboarding: [
+    ["Calls grow for an inquiry into the agency's interrogations.", "Les appels à une enquête sur les interrogatoires de l'agence se multiplient.", "Die Rufe nach einer Untersuchung der Verhöre der Agentur werden lauter.", "Narastają żądania śledztwa w sprawie przesłuchań prowadzonych przez agencję.", "Звучат всё новые призывы расследовать допросы агентства.", "Crecen las peticiones de investigar los interrogatorios de la agencia.", "要求调查该机构审讯行为的呼声越来越高。"]],
 };
 
 // id, word, weight
@@ -184,14 +204,16 @@ export const KEYWORDS = [
 ];
 
 // Agency resources unlocked by the country-mission upgrades: id, name (looked up by the game),
-// description.
+// description. The lobbying missions look up "lobbyst" while buying the lobbying upgrade unlocks
+// "lobbing": both names are listed, with one description.
+const LOBBYISTS = ["Lobbyists who win extra resources in a member country.", "Des lobbyistes qui obtiennent des ressources supplémentaires dans un pays membre.", "Lobbyisten, die in einem Mitgliedsland zusätzliche Mittel herausholen.", "Lobbyści, którzy zdobywają dodatkowe zasoby w państwie członkowskim.", "Лоббисты, добывающие дополнительные ресурсы в стране-участнице.", "Lobistas que consiguen recursos adicionales en un país miembro.", "能在成员国争取额外资源的游说人员。"];
 export const AGENCY_RESOURCES = [
   [170000001, "diplomat",
     ["Diplomats who can bring a country into the agency.", "Des diplomates capables de faire entrer un pays dans l'agence.", "Diplomaten, die ein Land für die Agentur gewinnen können.", "Dyplomaci, którzy mogą wprowadzić kraj do agencji.", "Дипломаты, способные привлечь страну в агентство.", "Diplomáticos capaces de sumar un país a la agencia.", "能够让一个国家加入本机构的外交官。"]],
-  [170000002, "lobbyst",
-    ["Lobbyists who win extra resources in a member country.", "Des lobbyistes qui obtiennent des ressources supplémentaires dans un pays membre.", "Lobbyisten, die in einem Mitgliedsland zusätzliche Mittel herausholen.", "Lobbyści, którzy zdobywają dodatkowe zasoby w państwie członkowskim.", "Лоббисты, добывающие дополнительные ресурсы в стране-участнице.", "Lobistas que consiguen recursos adicionales en un país miembro.", "能在成员国争取额外资源的游说人员。"]],
+  [170000002, "lobbyst", LOBBYISTS],
   [170000003, "public_relations",
     ["A press office that wins back a country's trust.", "Un service de presse qui regagne la confiance d'un pays.", "Eine Pressestelle, die das Vertrauen eines Landes zurückgewinnt.", "Biuro prasowe, które odzyskuje zaufanie kraju.", "Пресс-служба, возвращающая доверие страны.", "Una oficina de prensa que recupera la confianza de un país.", "能够赢回一个国家信任的新闻办公室。"]],
+  [170000004, "lobbing", LOBBYISTS],
 ];
 
 // Members of the agency at the start with their field resources, and the agency-wide pool.

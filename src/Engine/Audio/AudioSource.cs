@@ -59,7 +59,10 @@ public sealed partial class AudioSource : Behaviour
         }
     }
 
-    /// <summary>Plays from the current position (from the start once the clip has ended or was stopped).</summary>
+    /// <summary>
+    /// Plays from the current position (from the start once the clip has ended or was stopped).
+    /// It clears a scheduled stop, so schedule one after calling Play.
+    /// </summary>
     public void Play()
     {
         Sync();

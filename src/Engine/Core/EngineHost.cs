@@ -25,6 +25,7 @@ public class EngineHost : IDisposable
 {
     public const string LogFileName = "vka.log";
     private readonly List<IDrawable> drawList = new();
+    private readonly List<IDrawable> overlayList = new();
     private bool disposed;
     private bool lastFocus = true;
 
@@ -97,8 +98,10 @@ public class EngineHost : IDisposable
     {
         Backend.BeginFrame(ClearColor);
         drawList.Clear();
+        overlayList.Clear();
         foreach (var o in Context.Scenes.ActiveScene.Roots) Collect(o);
         foreach (var o in Context.Scenes.PersistentScene.Roots) Collect(o);
+        drawList.AddRange(overlayList);
         foreach (var d in drawList)
         {
             try { d.Draw(Backend); }
@@ -114,7 +117,7 @@ public class EngineHost : IDisposable
     {
         if (!o.ActiveInHierarchy) return;
         foreach (var c in o.Components)
-            if (c is IDrawable d && (c is not Behaviour b || b.Enabled)) drawList.Add(d);
+            if (c is IDrawable d && (c is not Behaviour b || b.Enabled)) (d is IOverlayDrawable ? overlayList : drawList).Add(d);
         foreach (var child in o.Children) Collect(child);
     }
 

@@ -4,7 +4,7 @@ using Engine.Rendering;
 
 namespace Engine.DevConsole;
 
-public sealed partial class ConsoleOverlay : IDrawable
+public sealed partial class ConsoleOverlay : IOverlayDrawable
 {
     private static readonly Color background = new(22, 30, 46, 235);
     private static readonly Color edge = new(90, 140, 210);

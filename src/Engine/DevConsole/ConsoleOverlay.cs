@@ -15,6 +15,7 @@ public sealed partial class ConsoleOverlay : Behaviour
     private EngineContext? context;
     private int mainThread;
     private int historyIndex;
+    private List<string>? loggedDuringRun;
 
     /// <summary>Lines kept in the pane; older ones are dropped.</summary>
     public int MaxLines { get; set; } = 500;
@@ -41,7 +42,9 @@ public sealed partial class ConsoleOverlay : Behaviour
         historyIndex = history.Count;
         ScrollOffset = 0;
         Add("> " + line, LogLevel.Info);
-        DeveloperConsole.Execute(line);
+        loggedDuringRun = new List<string>();
+        try { DeveloperConsole.Execute(line); }
+        finally { loggedDuringRun = null; }
     }
 
     protected override void OnEnable()
@@ -96,14 +99,23 @@ public sealed partial class ConsoleOverlay : Behaviour
         InputLine = historyIndex < history.Count ? history[historyIndex] : "";
     }
 
-    private void OnResult(CommandResult result) => Add(result.Message, result.Ok ? LogLevel.Info : LogLevel.Warning);
+    private void OnResult(CommandResult result)
+    {
+        // A command that logs its answer and returns it too is shown once.
+        if (loggedDuringRun?.Contains(result.Message) == true) return;
+        Add(result.Message, result.Ok ? LogLevel.Info : LogLevel.Warning);
+    }
 
     private void OnLogged(LogLine line)
     {
         // The log is process-wide: keep what this host wrote, and hand lines of other threads to the frame loop.
         var ctx = context;
         if (ctx == null || EngineContext.CurrentOrNull != ctx) return;
-        if (Environment.CurrentManagedThreadId == mainThread) Add(line.Message, line.Level);
+        if (Environment.CurrentManagedThreadId == mainThread)
+        {
+            loggedDuringRun?.Add(line.Message);
+            Add(line.Message, line.Level);
+        }
         else ctx.MainThread.Post(() => Add(line.Message, line.Level));
     }
 

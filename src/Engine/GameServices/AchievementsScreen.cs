@@ -10,7 +10,7 @@ namespace Engine.GameServices;
 /// The achievements screen of the local game services: opens when a script asks for it and
 /// lists every achievement with its progress; Escape or a click closes it.
 /// </summary>
-public sealed class AchievementsScreen : Behaviour, IDrawable
+public sealed class AchievementsScreen : Behaviour, IOverlayDrawable
 {
     private IReadOnlyList<string> lines = Array.Empty<string>();
 

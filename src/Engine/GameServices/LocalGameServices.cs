@@ -44,12 +44,21 @@ public sealed class LocalGameServices
 
     public void Activate() => IsActivated = true;
 
-    /// <summary>Signs the local player in; the callback gets whether the state could be stored.</summary>
+    /// <summary>
+    /// Signs the local player in; the callback gets whether the player is signed in. When the
+    /// state cannot be stored the player stays signed out, so the answer and the state agree.
+    /// </summary>
     public void Authenticate(Action<bool>? callback)
     {
+        if (Data.SignedIn)
+        {
+            Reply(callback, true);
+            return;
+        }
         Data.SignedIn = true;
         bool ok = GameServicesStore.Save(folder, Data);
         if (ok) DevLog.Info($"[GameServices] signed in as {UserName}");
+        else Data.SignedIn = false;
         Reply(callback, ok);
     }
 

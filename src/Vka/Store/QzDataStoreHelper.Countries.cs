@@ -83,10 +83,11 @@ public sealed partial class QzDataStoreHelper
         const string shortfall = $"MAX($p2 - COALESCE({count}, 0), 0)";
         if (usePool)
         {
-            // Before the country's own count changes, as the shortfall is measured on it.
+            // Before the country's own count changes, as the shortfall is measured on it. An
+            // unlimited (negative) pool covers any shortfall and stays unlimited.
             Run(new SqlStatement(
                 $"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} - {shortfall}, 0) " +
-                $"WHERE {COUNTRY_ACTION_CONF.COUNTRY_CODE} = $p3 AND {COUNTRY_ACTION_CONF.ACTION_CODE} = $p1 " +
+                $"WHERE {COUNTRY_ACTION_CONF.COUNTRY_CODE} = $p3 AND {COUNTRY_ACTION_CONF.ACTION_CODE} = $p1 AND {COUNTRY_ACTION_CONF.ACTL_COUNT} >= 0 " +
                 $"AND EXISTS (SELECT 1 FROM {CountryTable} WHERE {COUNTRY.CODE} = $p3) AND COALESCE({count}, 0) >= 0 AND {shortfall} >= 1;",
                 countryCode, actionCode, amount, GlobalPool));
         }

@@ -13,6 +13,15 @@ public class ConsoleOverlayTests
 
         [Command("This commmand a test command.")]
         public void Test(string testString) => DevLog.Info("This is a test command with parameter: " + testString);
+
+        [Command("logs its answer and returns it")]
+        public string Echo(string text)
+        {
+            DevLog.Info("echo: " + text);
+            return "echo: " + text;
+        }
+
+        [Command] public string Answer() => "42";
     }
 
     private static void Press(HeadlessHost host, Key key)
@@ -101,5 +110,20 @@ public class ConsoleOverlayTests
         Assert.True(overlay.ScrollOffset > 0);
         Press(host, Key.PageDown);
         Assert.Equal(0, overlay.ScrollOffset);
+    }
+
+    [Fact]
+    public void AnAnswerThatTheCommandAlsoLoggedIsShownOnce()
+    {
+        var (host, overlay) = Setup();
+        using var _ = host;
+        overlay.Open();
+        foreach (var line in new[] { "echo hi", "answer" })
+        {
+            overlay.InputLine = line;
+            overlay.Submit();
+        }
+
+        Assert.Equal(new[] { "> echo hi", "echo: hi", "> answer", "42" }, overlay.Output.Select(l => l.Text));
     }
 }

@@ -32,6 +32,24 @@ public sealed class LocalGameServicesTests : IDisposable
     }
 
     [Fact]
+    public void ASignInThatCannotBeStoredLeavesThePlayerSignedOut()
+    {
+        Directory.CreateDirectory(Path.Combine(data, "gameservices.json"));
+        using var host = Host();
+        var gs = LocalGameServices.Current;
+        var answers = new List<bool>();
+        using var log = DevLog.Capture();
+
+        gs.Authenticate(answers.Add);
+        host.Step();
+
+        Assert.Equal(new[] { false }, answers);
+        Assert.False(gs.IsAuthenticated);
+        Assert.Equal("", gs.UserName);
+        Assert.Contains(log.Warnings, l => l.Message.Contains("could not be written", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ProgressAndStepsSurviveARestart()
     {
         using (var host = Host())

@@ -104,4 +104,49 @@ public class MenuKitTests
         Assert.True(audio.Music.IsPlaying);
         Assert.Equal(1f, audio.Music.Volume);
     }
+
+    [Fact]
+    public void TheMenuTrackFallsSilentInAnAnnouncedSceneWithoutMusicAndReturnsWithTheRebuiltMenu()
+    {
+        using var host = new HeadlessHost();
+        var menuTrack = AudioSourceTests.Tone(220, 30);
+        var built = new List<MenuAudio>();
+        AudioSource? wired = null;
+        host.Scenes.Register("Menu", _ =>
+        {
+            var a = new SceneObject("audio").AddComponent<MenuAudio>();
+            a.AddSound("Hover", AudioSourceTests.Tone(880, 0.2f));
+            a.SetSceneMusic("Menu", menuTrack);
+            wired = a.Music;
+            built.Add(a);
+        });
+        host.Scenes.Register("Loading", _ => { });
+        host.Scenes.Register("Game", _ => { });
+
+        host.LoadScene("Menu");
+        host.RunFor(1.1);
+        var music = MenuAudio.Current!.Music;
+        Assert.Same(menuTrack, music.Clip);
+        Assert.True(music.IsPlaying);
+        Assert.Equal(1f, music.Volume);
+
+        host.LoadScene("Loading");
+        MenuAudio.Current!.FadeMusicVolume(0f);
+        MenuAudio.Current!.ChangeScene("Game");
+        host.LoadScene("Game");
+        host.RunFor(1.1);
+        Assert.False(music.IsPlaying);
+        Assert.Equal(0f, music.Volume);
+
+        using var log = DevLog.Capture();
+        host.LoadScene("Menu");
+        Assert.Same(music, wired);
+        built[1].PlaySound("Hover");
+        host.RunFor(1.1);
+        Assert.Empty(log.Warnings);
+        Assert.Same(built[0], MenuAudio.Current);
+        Assert.Single(host.Scenes.FindObjectsOfType<MenuAudio>());
+        Assert.True(music.IsPlaying);
+        Assert.Equal(1f, music.Volume);
+    }
 }

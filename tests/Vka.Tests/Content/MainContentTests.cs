@@ -83,6 +83,23 @@ public sealed partial class MainContentTests : LogGuard
         Assert.All(named, id => Assert.Contains(id, stored));
     }
 
+    [Fact]
+    public void EveryPersonEventRuleAndAgencyResourceIdTheCodeNamesIsListed()
+    {
+        var listed = content.Suspects.Select(p => p.id)
+            .Concat(content.Events.Select(e => e.id))
+            .Concat(content.GenerationTypes.Select(r => r.id))
+            .Concat(content.AgencyResources.Select(r => r.resourceId))
+            .ToHashSet();
+        var named = SourceFiles()
+            .SelectMany(f => ContentIdPattern().Matches(File.ReadAllText(f)).Select(m => long.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture)))
+            // Round numbers are bases and offsets of generated ids, not content.
+            .Where(id => id % 1000000 != 0)
+            .ToHashSet();
+
+        Assert.All(named, id => Assert.Contains(id, listed));
+    }
+
     [Theory]
     [InlineData(40000006, 40000011)]
     [InlineData(40000052, 40000056)]
@@ -111,7 +128,7 @@ public sealed partial class MainContentTests : LogGuard
         var rules = content.GenerationTypes.ToDictionary(r => r.id);
         Assert.Equal(QzScenarioType.SCRIPTEDSCENARIO, rules[1111111112].type);
         Assert.Equal(QzScenarioType.SCRIPTEDLONGSCENARIO, rules[1111111114].type);
-        Assert.Equal(new long[] { 170000001, 170000002, 170000003 }, content.AgencyResources.Select(r => r.resourceId));
+        Assert.Equal(new long[] { 170000001, 170000002, 170000003, 170000004 }, content.AgencyResources.Select(r => r.resourceId));
         Assert.Contains(content.Groups, g => g.name == "FINAL");
     }
 
@@ -124,9 +141,11 @@ public sealed partial class MainContentTests : LogGuard
 
         Assert.All(content.Suspects, person =>
         {
+            // Written as persons made during play are, so that both kinds read alike.
+            Assert.Contains(person.gender, new[] { "M", "F" });
             Assert.True(File.Exists(Path.Combine(ResourceStore.DefaultRoot(), person.imagePath + ".png")), person.imagePath);
             if (long.TryParse(Path.GetFileName(person.imagePath), System.Globalization.CultureInfo.InvariantCulture, out long id))
-                Assert.Equal(person.gender == "male" ? QzGender.MALE : QzGender.FEMALE, byId[id].gender);
+                Assert.Equal(person.gender == "M" ? QzGender.MALE : QzGender.FEMALE, byId[id].gender);
         });
     }
 
@@ -201,4 +220,8 @@ public sealed partial class MainContentTests : LogGuard
 
     [GeneratedRegex(@"(?<![\d.])4[0-3]\d{6}(?![\d.])")]
     private static partial Regex MessageIdPattern();
+
+    // Persons 100xxxxx, events 90xxxxxx, generation rules 1111111xxx, agency resources 1700000xx.
+    [GeneratedRegex(@"(?<![\d.])(100\d{5}|90\d{6}|1111111\d{3}|1700000\d{2})(?![\d.])")]
+    private static partial Regex ContentIdPattern();
 }

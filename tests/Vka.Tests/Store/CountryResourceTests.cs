@@ -53,7 +53,7 @@ public class CountryResourceTests
             data.Add(form, 1, 1, 3, 0, 0);    // more than the pool holds: the rest is dropped
             data.Add(form, 0, 5, 2, 0, 3);    // all from the pool
             data.Add(form, -1, 5, 3, -1, 5);  // unlimited spends nothing
-            data.Add(form, 1, -1, 3, 0, 0);   // a shortfall leaves an unlimited pool at 0
+            data.Add(form, 1, -1, 3, 0, -1);  // an unlimited pool covers any shortfall and stays unlimited
         }
         return data;
     }
