@@ -109,7 +109,6 @@ public static partial class QzSqlConstants
         public const int ACTION_TYPE_IDX = 1;
         public const int TEMPORARY_IDX = 2;
         public const string DROP = $"DROP TABLE IF EXISTS {TABLE};";
-        // Some inserts name no columns and rely on this order.
         public const string CREATE = $"CREATE TABLE IF NOT EXISTS {TABLE}({SUSPECT_ID} INTEGER NOT NULL, {ACTION_TYPE} TEXT NOT NULL, {IS_TEMPORARY} INTEGER NOT NULL DEFAULT 0 );";
         public const string ACTION_IDX = "person_to_action_action_idx";
         public const string CREATE_ACTION_INDEX = $"CREATE INDEX {ACTION_IDX} ON {TABLE} ({ACTION_TYPE});";
