@@ -26,12 +26,6 @@ public sealed partial class QzDataStoreHelper
     private long? ReadCount(string sql, params object?[] values) =>
         Query(() => new SqlStatement(sql, values), r => (long?)MapperQueryIndex.MapInt(r)).FirstOrDefault();
 
-    private void WriteStatement(string sql, params object?[] values) => ExecuteTransaction(() =>
-    {
-        Run(new SqlStatement(sql, values));
-        return true;
-    });
-
     public void InsertActionForPerson(long personId, string actionType, bool isTemporary) =>
         Insert(new PersonAction(personId, actionType, isTemporary));
 

@@ -16,11 +16,16 @@ public sealed partial class QzDataStoreHelper
     public string? LastFailure { get; private set; }
 
     /// <summary>Runs one schema statement (DROP, CREATE, CREATE INDEX, ALTER) in a transaction of its own.</summary>
-    public void ExecuteDDL(string ddl) => ExecuteTransaction(() =>
+    public void ExecuteDDL(string ddl) => RunAlone(new SqlStatement(ddl));
+
+    // One statement in a unit of work of its own.
+    private void RunAlone(SqlStatement statement) => ExecuteTransaction(() =>
     {
-        Run(ddl);
+        Run(statement);
         return true;
     });
+
+    private void WriteStatement(string sql, params object?[] values) => RunAlone(new SqlStatement(sql, values));
 
     /// <summary>
     /// Runs a unit of work in one transaction and commits it. A failure is logged as

@@ -59,12 +59,7 @@ public sealed partial class QzDataStoreHelper
     /// <summary>Deletes every row of one of the schema's tables; any other name is refused.</summary>
     public void DeleteAll(string tableName)
     {
-        if (!IsSchemaTable(tableName, "clear")) return;
-        ExecuteTransaction(() =>
-        {
-            Run(new SqlStatement($"DELETE FROM {tableName};"));
-            return true;
-        });
+        if (IsSchemaTable(tableName, "clear")) WriteStatement($"DELETE FROM {tableName};");
     }
 
     public void DeleteAllCountries()
@@ -113,11 +108,7 @@ public sealed partial class QzDataStoreHelper
     public void DeleteGroups() => DeleteAll(GROUP.TABLE);
 
     /// <summary>Removes every row of the person's blocked action, temporary or not.</summary>
-    public void Delete(PersonAction action) => ExecuteTransaction(() =>
-    {
-        Run(MapperDeleteIndex.Map(action));
-        return true;
-    });
+    public void Delete(PersonAction action) => RunAlone(MapperDeleteIndex.Map(action));
 
     /// <summary>
     /// Whether a schema table has the column. Names compare without regard to case, as SQLite
@@ -144,11 +135,7 @@ public sealed partial class QzDataStoreHelper
             DevLog.Info("trying to alter table " + tableName + " but column " + columnName + " already exists");
             return;
         }
-        ExecuteTransaction(() =>
-        {
-            Run(new SqlStatement($"ALTER TABLE {tableName} ADD {columnName} {columntType};"));
-            return true;
-        });
+        ExecuteDDL($"ALTER TABLE {tableName} ADD {columnName} {columntType};");
     }
 
     /// <summary>Brings game_state of an older database up to the current columns; rows that exist get the defaults.</summary>
