@@ -72,8 +72,7 @@ public sealed partial class QzDataStoreHelper
     public int CasefileCount(long groupId) => FiledCount($" AND {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p1", groupId);
 
     private int FiledCount(string condition, long groupId = 0) => (int)(ReadCount(
-        $"SELECT COUNT(DISTINCT {PersonTable}.{PERSON_OF_INTEREST.ID}) FROM {PersonTable} JOIN {BlockTable} " +
-        $"ON {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} = {PersonTable}.{PERSON_OF_INTEREST.ID} " +
+        $"SELECT COUNT(DISTINCT {PersonTable}.{PERSON_OF_INTEREST.ID}) FROM {PeopleWithBlocks} " +
         $"WHERE {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0{condition};", CaseFileCode, groupId) ?? 0);
 
     /// <summary>Empties the case file; other blocks stay.</summary>

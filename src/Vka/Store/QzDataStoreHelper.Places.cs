@@ -54,16 +54,12 @@ public sealed partial class QzDataStoreHelper
     /// The groups having a suspect with a row of the action, each once; optionally only through
     /// suspects who are (or are not) arrested, and who are (or are not) dead.
     /// </summary>
-    public List<MQzGroup> QueryUniqueOrganizationsFromSuspects(string actionType, bool? isArrested, bool? isKilled, int depth)
-    {
-        var where = $"{BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0";
-        if (isArrested != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_ARRESTED} = $p1";
-        if (isKilled != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_DEAD} = $p2";
-        return Query(() => new SqlStatement(
+    public List<MQzGroup> QueryUniqueOrganizationsFromSuspects(string actionType, bool? isArrested, bool? isKilled, int depth) => Query(
+        () => new SqlStatement(
             $"SELECT {GROUP.COLUMN_QUERY_LIST} FROM {GROUP.TABLE} WHERE {GROUP.TABLE}.{GROUP.ID} IN (SELECT DISTINCT {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} " +
-            $"FROM {PersonTable} JOIN {BlockTable} ON {PersonTable}.{PERSON_OF_INTEREST.ID} = {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} WHERE {where});",
-            actionType, isArrested ?? false, isKilled ?? false), MapperQueryIndex.MapGroup);
-    }
+            $"FROM {PeopleWithBlocks} WHERE {BlockedWhere(isArrested, isKilled)});",
+            actionType, isArrested ?? false, isKilled ?? false),
+        MapperQueryIndex.MapGroup);
 
     /// <summary>A random place of the country, read at depth 0.</summary>
     public MQzLocation? QueryLocationByCountrycode(string code) => First(new SqlStatement(

@@ -32,23 +32,33 @@ public sealed partial class QzDataStoreHelper
     /// </summary>
     public List<MQzPersonOfInterest> QueryPeopleByBlockedActions(string actionType, bool? isArrested, bool? isKilled, long? cellId, int depth)
     {
-        var where = $"{BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0";
-        if (isArrested != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_ARRESTED} = $p1";
-        if (isKilled != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_DEAD} = $p2";
+        var where = BlockedWhere(isArrested, isKilled);
         if (cellId is >= 0) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p3";
         var people = Query(() => new SqlStatement(
-            $"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {PersonTable} JOIN {BlockTable} ON {PersonTable}.{PERSON_OF_INTEREST.ID} = {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} WHERE {where};",
+            $"SELECT {PERSON_OF_INTEREST.COLUMN_QUERY_LIST} FROM {PeopleWithBlocks} WHERE {where};",
             actionType, isArrested ?? false, isKilled ?? false, cellId ?? -1), MapperQueryIndex.MapPerson);
         if (depth >= 1) people.ForEach(p => LoadPersonReferences(p, depth));
         return people;
+    }
+
+    // Each suspect once per blocked-action row.
+    private const string PeopleWithBlocks =
+        $"{PersonTable} JOIN {BlockTable} ON {PersonTable}.{PERSON_OF_INTEREST.ID} = {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID}";
+
+    // The row's action is $p0; given flags are matched against $p1 (arrested) and $p2 (dead).
+    private static string BlockedWhere(bool? isArrested, bool? isKilled)
+    {
+        var where = $"{BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p0";
+        if (isArrested != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_ARRESTED} = $p1";
+        if (isKilled != null) where += $" AND {PersonTable}.{PERSON_OF_INTEREST.IS_DEAD} = $p2";
+        return where;
     }
 
     public int QueryCell() => CountPeople($"{PERSON_OF_INTEREST.CELL_ID} = $p0", ReportCell);
 
     /// <summary>Case-file rows of suspects of the report cell.</summary>
     public int QueryUncovered() => (int)(ReadCount(
-        $"SELECT COUNT(*) FROM {PersonTable} JOIN {BlockTable} ON {BlockTable}.{PERSON_TO_ACTION.SUSPECT_ID} = {PersonTable}.{PERSON_OF_INTEREST.ID} " +
-        $"WHERE {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p0 AND {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p1;", ReportCell, CaseFileCode) ?? 0);
+        $"SELECT COUNT(*) FROM {PeopleWithBlocks} WHERE {PersonTable}.{PERSON_OF_INTEREST.CELL_ID} = $p0 AND {BlockTable}.{PERSON_TO_ACTION.ACTION_TYPE} = $p1;", ReportCell, CaseFileCode) ?? 0);
 
     public int QueryArrested() => CountPeople($"{PERSON_OF_INTEREST.IS_ARRESTED} = 1 AND {PERSON_OF_INTEREST.CELL_ID} = $p0", ReportCell);
 
