@@ -42,11 +42,16 @@ public sealed partial class QzDataStoreHelper
     }
 
     /// <summary>The country of the person's last known place.</summary>
-    public MQzCountry? QueryCountryByPerson(long personId, int depth)
+    public MQzCountry? QueryCountryByPerson(long personId, int depth) => CountryOfPlace(personId, PERSON_OF_INTEREST.LAST_LOCATION_ID, depth);
+
+    /// <summary>The country of the person's actual place, without its resources.</summary>
+    internal MQzCountry? QueryCountryOfActualPlace(long personId) => CountryOfPlace(personId, PERSON_OF_INTEREST.REAL_LOCATION_ID, 0);
+
+    private MQzCountry? CountryOfPlace(long personId, string placeColumn, int depth)
     {
         var statement = new SqlStatement(
             $"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {PERSON_OF_INTEREST.TABLE}, {COUNTRY.TABLE}, {LOCATION.TABLE} " +
-            $"WHERE {LOCATION.c(LOCATION.ID)} = {PERSON_OF_INTEREST.TABLE}.{PERSON_OF_INTEREST.LAST_LOCATION_ID} " +
+            $"WHERE {LOCATION.c(LOCATION.ID)} = {PERSON_OF_INTEREST.TABLE}.{placeColumn} " +
             $"AND {LOCATION.c(LOCATION.COUNTRY_CODE)} = {COUNTRY.c(COUNTRY.CODE)} AND {PERSON_OF_INTEREST.TABLE}.{PERSON_OF_INTEREST.ID} = $p0;",
             personId);
         var country = First(statement, MapperQueryIndex.MapCountry);

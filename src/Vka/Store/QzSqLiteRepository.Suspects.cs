@@ -50,7 +50,7 @@ public sealed partial class QzSqLiteRepository
     /// <summary>The count of the action in the country where the suspect actually is; 0 when that is not known.</summary>
     public int GetAvailableResource(long personId, string actionType)
     {
-        var country = db.QueryPerson(personId, 2)?.actualLastLocation?.country;
+        var country = db.QueryCountryOfActualPlace(personId);
         return country == null ? 0 : db.QueryActionCountryByCountry(actionType, country.code);
     }
 

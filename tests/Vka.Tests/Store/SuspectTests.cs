@@ -244,5 +244,7 @@ public class SuspectTests : LogGuard
         Assert.Equal(2, repository.GetAvailableResource(42, "action_arrest"));
         Assert.Equal("PL", repository.GetLastKnownCountry(42, 0)!.code);
         Assert.Equal(0, repository.GetAvailableResource(999, "action_arrest"));
+        repository.SetLastActualLocation(42, 99);
+        Assert.Equal(0, repository.GetAvailableResource(42, "action_arrest"));
     }
 }
