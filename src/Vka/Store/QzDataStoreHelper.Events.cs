@@ -10,6 +10,7 @@ public sealed partial class QzDataStoreHelper
 {
     private const string I = INCIDENT.TABLE;
     private const string ByParent = $"{INCIDENT.PARENT_ID} = $p0";
+    private static readonly string QualifiedEventColumns = string.Join(",", EVENT.COLUMN_LIST.Split(',').Select(c => $"{EVENT.TABLE}.{c}"));
 
     /// <summary>The type code of the event; the empty text when there is no such event.</summary>
     public string QueryEventType(long eventId) =>
@@ -41,16 +42,15 @@ public sealed partial class QzDataStoreHelper
     public List<MQzEvent> GetLogForPerson(long personId)
     {
         const string L = EVENT_TO_PERSON.TABLE;
-        var columns = string.Join(",", EVENT.COLUMN_LIST.Split(',').Select(c => $"{EVENT.TABLE}.{c}"));
         var statement = new SqlStatement(
-            $"SELECT {columns} FROM {L} JOIN {EVENT.TABLE} ON {EVENT.TABLE}.{EVENT.ID} = {L}.{EVENT_TO_PERSON.EVENT_ID} " +
+            $"SELECT {QualifiedEventColumns} FROM {L} JOIN {EVENT.TABLE} ON {EVENT.TABLE}.{EVENT.ID} = {L}.{EVENT_TO_PERSON.EVENT_ID} " +
             $"WHERE {L}.{EVENT_TO_PERSON.SUSPECT_ID} = $p0 ORDER BY {L}.{EVENT_TO_PERSON.CREATED_AT} DESC;", personId);
         DevLog.Info("[Store] " + statement.Text);
         var events = Query(() => statement, MapperQueryIndex.MapEvent);
         foreach (var e in events)
         {
             e.locationsInvolved = new QzLocationsList();
-            var row = QueryEventLocationPerson(e.id).Find(r => r.personId == personId);
+            var row = First(MapperQueryIndex.MapEventLocationPerson(e.id, personId), MapperQueryIndex.MapEventLocationPerson);
             var place = row == null ? null : QueryLocation(row.locationId, 1);
             if (place != null) e.locationsInvolved.Add(place, new QzSuspectList());
         }
