@@ -236,7 +236,7 @@ public class CountryResourceTests
         foreach (var code in new[] { "PL", "DE", "FR", "PK", Pool }) w.Repo.ActivateCountryForGame(code);
         w.Repo.SetResources("DE", "action_drone", 0);
         w.Repo.SetResources(Pool, "action_drone", -1);
-        w.Store.ExecuteTransaction(() => w.Store.Run(new SqlStatement("UPDATE country_dict SET is_active = 0 WHERE code = 'PK'")) == 1);
+        w.Exec("UPDATE country_dict SET is_active = 0 WHERE code = 'PK'");
         Assert.Equal(["FR", "PL"], w.Repo.GetCountriesWithAction("action_drone").Select(c => c.code).Order().ToList());
     }
 }

@@ -50,6 +50,8 @@ public sealed class FixtureWorld : IDisposable
 
     public List<string> Texts(string sql, params object?[] values) => temp.Texts(sql, values);
 
+    public void Exec(string sql, params object?[] values) => temp.Exec(sql, values);
+
     /// <summary>The rows of the suspect's blocked actions.</summary>
     public long Blocks(long personId, string code) =>
         Count("SELECT COUNT(*) FROM person_to_action_conf WHERE suspect_id = $p0 AND action_type_id = $p1", personId, code);

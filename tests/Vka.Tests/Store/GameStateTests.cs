@@ -22,9 +22,6 @@ public class GameStateTests : LogGuard
         base.Dispose();
     }
 
-    private void Exec(string sql, params object?[] values) =>
-        world.Store.ExecuteTransaction(() => world.Store.Run(new SqlStatement(sql, values)) >= 0);
-
     [Fact]
     public void ANewGameStartsWithItsExperienceAndNothingDone()
     {
@@ -92,14 +89,14 @@ public class GameStateTests : LogGuard
         repository.SetTutorialDone(true);
         Assert.True(repository.IsTutorialDone());
 
-        Exec($"UPDATE {GAME_STATE.TABLE} SET {GAME_STATE.TUTORIAL_DONE} = 2;");
+        world.Db.Exec($"UPDATE {GAME_STATE.TABLE} SET {GAME_STATE.TUTORIAL_DONE} = 2;");
         Assert.False(repository.IsTutorialDone());
     }
 
     [Fact]
     public void AMissingGameStateRowIsReportedOnReadAndWrite()
     {
-        Exec($"DELETE FROM {GAME_STATE.TABLE};");
+        world.Db.Exec($"DELETE FROM {GAME_STATE.TABLE};");
 
         Assert.Equal((0L, 0L), (repository.GetExperience(), repository.GetTotalExperience()));
         Assert.False(repository.IsScenarioDone("L", 1));

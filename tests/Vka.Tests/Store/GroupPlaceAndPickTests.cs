@@ -10,8 +10,6 @@ public class GroupPlaceAndPickTests
 {
     private static readonly DateTime Noon = new(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc);
 
-    private static void Run(FixtureWorld w, string sql) => w.Store.ExecuteTransaction(() => w.Store.Run(new SqlStatement(sql)) >= 0);
-
     [Fact]
     public void AGroupIsFoundByItsExactNameOrMadeWithAnIdFromTheClock()
     {
@@ -61,7 +59,7 @@ public class GroupPlaceAndPickTests
     {
         using var w = new FixtureWorld();
         foreach (var id in new long[] { 1001, 1002, 1005, 1008 }) w.Repo.AddToCaseFile(id);
-        Run(w, "UPDATE person_of_interest_data SET is_dead = 1 WHERE id = 1005");
+        w.Exec("UPDATE person_of_interest_data SET is_dead = 1 WHERE id = 1005");
         var found = w.Repo.GetGroupsForSuspects("action_add_to_case_folder", arrested, killed, 0);
         Assert.Equal(groups, found.Select(g => g.id).Order().ToArray());
     }

@@ -17,9 +17,6 @@ public class ReaderTests : LogGuard
         base.Dispose();
     }
 
-    private void Exec(string sql, params object?[] values) =>
-        world.Store.ExecuteTransaction(() => world.Store.Run(new SqlStatement(sql, values)) >= 0);
-
     [Fact]
     public void APersonAtDepthZeroHoldsStubsSharingOneCountry()
     {
@@ -70,7 +67,7 @@ public class ReaderTests : LogGuard
     [Fact]
     public void MissingRowsGiveNullAndAreNotLoadedFurther()
     {
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.LAST_ROLE_ID} = 'ghost', {PERSON_OF_INTEREST.LAST_LOCATION_ID} = 99");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.LAST_ROLE_ID} = 'ghost', {PERSON_OF_INTEREST.LAST_LOCATION_ID} = 99");
 
         var person = world.Store.QueryPerson(42, 3)!;
 
@@ -99,8 +96,8 @@ public class ReaderTests : LogGuard
     [InlineData(-5000000000L, int.MinValue)]
     public void CountsAreReadInSixtyFourBitsAndClampedOnlyBeyondThirtyTwo(long stored, int read)
     {
-        Exec($"UPDATE {COUNTRY_ACTION_CONF.TABLE} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = $p0", stored);
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.EXPERIENCE} = $p0", stored);
+        world.Db.Exec($"UPDATE {COUNTRY_ACTION_CONF.TABLE} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = $p0", stored);
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.EXPERIENCE} = $p0", stored);
 
         Assert.Equal(read, Assert.Single(world.Store.QueryCountry("PL", 1)!.resources).Value);
         Assert.Equal(read, world.Store.QueryPerson(42, 0)!.experience);
@@ -110,7 +107,7 @@ public class ReaderTests : LogGuard
     [Fact]
     public void TheDefaultCurrentCountReadsBackUnchanged()
     {
-        Exec($"INSERT INTO {COUNTRY_ACTION_CONF.TABLE}({COUNTRY_ACTION_CONF.COUNTRY_CODE},{COUNTRY_ACTION_CONF.ACTION_CODE},{COUNTRY_ACTION_CONF.INIT_COUNT}) VALUES('DE','action_arrest',7)");
+        world.Db.Exec($"INSERT INTO {COUNTRY_ACTION_CONF.TABLE}({COUNTRY_ACTION_CONF.COUNTRY_CODE},{COUNTRY_ACTION_CONF.ACTION_CODE},{COUNTRY_ACTION_CONF.INIT_COUNT}) VALUES('DE','action_arrest',7)");
         var row = Assert.Single(world.Store.QueryActionsByCountry("DE"));
         Assert.Equal((7, -1000000), (row.initCount, row.actualCount));
     }
@@ -162,8 +159,8 @@ public class ReaderTests : LogGuard
     public void FlagsAreTrueOnlyForOneExceptAllKilled()
     {
         world.Store.Insert(Event(900));
-        Exec($"UPDATE {EVENT.TABLE} SET {EVENT.ALL_KILLED} = 2, {EVENT.IS_ACTIVE} = 2");
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_TAPPED} = 2");
+        world.Db.Exec($"UPDATE {EVENT.TABLE} SET {EVENT.ALL_KILLED} = 2, {EVENT.IS_ACTIVE} = 2");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_TAPPED} = 2");
 
         var e = world.Store.QueryEvent(900, 0)!;
         Assert.True(e.allKilled);
@@ -192,7 +189,7 @@ public class ReaderTests : LogGuard
     public void GameStateKeepsItsOwnTotalExperience()
     {
         world.Store.BulkInsert(new List<MQzGameState> { new(1, 40, true, 2, 3, 4, 5, "lone_wolf1") });
-        Exec($"UPDATE {GAME_STATE.TABLE} SET {GAME_STATE.TOTAL_EXPERIENCE} = 300");
+        world.Db.Exec($"UPDATE {GAME_STATE.TABLE} SET {GAME_STATE.TOTAL_EXPERIENCE} = 300");
 
         var state = world.Store.Query(() => QzDataStoreHelper.MapperQueryIndex.MapGameState(), r => QzDataStoreHelper.MapperQueryIndex.MapGameState(r)).Single();
 

@@ -45,7 +45,7 @@ public sealed class RepositoryStreamTests : IDisposable
     {
         world.Store.Insert(Event(900));
         var stream = repository.GetEventByIdAsync(900, 0);
-        world.Store.ExecuteTransaction(() => world.Store.Run(new SqlStatement($"UPDATE {EVENT.TABLE} SET {EVENT.NAME} = 'Changed'")) > 0);
+        world.Db.Exec($"UPDATE {EVENT.TABLE} SET {EVENT.NAME} = 'Changed'");
 
         var first = Record(stream);
         Assert.Empty(first.Values);

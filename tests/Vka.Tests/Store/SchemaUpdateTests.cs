@@ -102,7 +102,7 @@ public class SchemaUpdateTests : LogGuard
     {
         using var world = new SmallWorld();
         world.Store.ExecuteDDL("CREATE TABLE pastevents(id INTEGER);");
-        world.Store.ExecuteTransaction(() => world.Store.Run(new SqlStatement("INSERT INTO pastevents VALUES(1);")) > 0);
+        world.Db.Exec("INSERT INTO pastevents VALUES(1);");
 
         world.Store.CreateDatabase();
 

@@ -19,9 +19,6 @@ public class StoryTests : LogGuard
         base.Dispose();
     }
 
-    private void Exec(string sql, params object?[] values) =>
-        world.Store.ExecuteTransaction(() => world.Store.Run(new SqlStatement(sql, values)) >= 0);
-
     private void Incidents(params (long Id, long Parent, long Delay)[] incidents)
     {
         foreach (var (id, parent, delay) in incidents) repository.AddIncident(new MQzIncident(id, parent, -1, -1, -1, 0, delay, Show));
@@ -215,7 +212,7 @@ public class StoryTests : LogGuard
         repository.AddEvent(Event(901));
         foreach (var (eventId, at) in new[] { (900L, 100L), (901L, 300L), (10_000_000_001L, 200L) })
         {
-            Exec($"INSERT INTO {EVENT_TO_PERSON.TABLE}({EVENT_TO_PERSON.COLUMN_LIST}) VALUES($p0, 42, $p1);", eventId, at);
+            world.Db.Exec($"INSERT INTO {EVENT_TO_PERSON.TABLE}({EVENT_TO_PERSON.COLUMN_LIST}) VALUES($p0, 42, $p1);", eventId, at);
         }
 
         var history = new List<MQzEvent>();

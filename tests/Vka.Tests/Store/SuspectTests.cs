@@ -31,9 +31,6 @@ public class SuspectTests : LogGuard
         new(id, "Ann", "Nowak", "F", Poland, "", "", Centre, Okecie, Member, Leader, false, false, false, false, cell, 0,
             false, false, 0.5f, 0.5f, 0.5f, 0.5f, false, false);
 
-    private void Exec(string sql, params object?[] values) =>
-        world.Store.ExecuteTransaction(() => world.Store.Run(new SqlStatement(sql, values)) >= 0);
-
     // (action, temporary) rows of the person, sorted by action.
     private List<(string Action, long Temporary)> Blocked(long personId) => world.Store.Query(
         () => new SqlStatement($"SELECT {PERSON_TO_ACTION.ACTION_TYPE}, {PERSON_TO_ACTION.IS_TEMPORARY} FROM {PERSON_TO_ACTION.TABLE} " +
@@ -46,8 +43,8 @@ public class SuspectTests : LogGuard
     [Fact]
     public void AKillLeavesAnArrestedTappedSuspectDeadFreeUntappedAndFiledWithEveryActionBlocked()
     {
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ARRESTED} = 1, {PERSON_OF_INTEREST.IS_TAPPED} = 1;");
-        Exec($"UPDATE {PERSON_TO_ACTION.TABLE} SET {PERSON_TO_ACTION.IS_TEMPORARY} = 0;");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ARRESTED} = 1, {PERSON_OF_INTEREST.IS_TAPPED} = 1;");
+        world.Db.Exec($"UPDATE {PERSON_TO_ACTION.TABLE} SET {PERSON_TO_ACTION.IS_TEMPORARY} = 0;");
 
         repository.Kill(42);
 
@@ -85,7 +82,7 @@ public class SuspectTests : LogGuard
     [Fact]
     public void ATapChangesNoBlockedAction()
     {
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_TAPPED} = 0;");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_TAPPED} = 0;");
 
         repository.Tap(42);
 
@@ -115,7 +112,7 @@ public class SuspectTests : LogGuard
     [Fact]
     public void AKillWhoseBlockingFailsLeavesTheSuspectAsHeWas()
     {
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ARRESTED} = 1;");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ARRESTED} = 1;");
         world.Store.ExecuteDDL($"DROP TABLE {ACTION_TYPE.TABLE};");
 
         repository.Kill(42);
@@ -154,8 +151,8 @@ public class SuspectTests : LogGuard
     public void SuspectsWithABlockedActionComeOncePerRow(bool? arrested, bool? killed, long? cell, long[] expected)
     {
         world.Store.InsertSuspects(new List<MQzPersonOfInterest> { InCell(1, 1), InCell(2, 1), InCell(3, 1), InCell(4, 2) });
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_DEAD} = 1 WHERE {PERSON_OF_INTEREST.ID} = 1;");
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ARRESTED} = 1 WHERE {PERSON_OF_INTEREST.ID} = 2;");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_DEAD} = 1 WHERE {PERSON_OF_INTEREST.ID} = 1;");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ARRESTED} = 1 WHERE {PERSON_OF_INTEREST.ID} = 2;");
         foreach (long id in new long[] { 1, 2, 3, 3, 4 }) Block(id, CaseFile, true);
 
         var found = repository.GetSuspectsWithBlockedAction(CaseFile, arrested, killed, cell, 0);
@@ -177,7 +174,7 @@ public class SuspectTests : LogGuard
     public void NextIdsCountFromTheLargestIdOrFromOne()
     {
         Assert.Equal(42, repository.GetMaxPersonId());
-        Exec($"DELETE FROM {PERSON_OF_INTEREST.TABLE};");
+        world.Db.Exec($"DELETE FROM {PERSON_OF_INTEREST.TABLE};");
         Assert.Equal(1, repository.GetMaxPersonId());
     }
 
@@ -192,7 +189,7 @@ public class SuspectTests : LogGuard
     [Fact]
     public void ASuspectNeitherDeadNorArrestedIsActiveWhateverHisBehaviour()
     {
-        Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ACTIVE} = 0, {PERSON_OF_INTEREST.FEAR} = 1;");
+        world.Db.Exec($"UPDATE {PERSON_OF_INTEREST.TABLE} SET {PERSON_OF_INTEREST.IS_ACTIVE} = 0, {PERSON_OF_INTEREST.FEAR} = 1;");
         Assert.True(repository.IsSuspectActive(42));
     }
 

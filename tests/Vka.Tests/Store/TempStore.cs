@@ -20,6 +20,9 @@ public sealed class TempStore : IDisposable
     /// <summary>Drops and creates every table in the game's order.</summary>
     public void CreateSchema() => Store.CreateDatabase();
 
+    /// <summary>Runs one statement in a unit of work of its own.</summary>
+    public void Exec(string sql, params object?[] values) => Store.ExecuteTransaction(() => Store.Run(new SqlStatement(sql, values)) >= 0);
+
     public long Count(string table) =>
         Store.Query(() => new SqlStatement("SELECT COUNT(*) FROM " + table), r => r.GetInt64(0)).Single();
 
