@@ -33,37 +33,22 @@ public sealed partial class QzDataStoreHelper
     public void BulkInsert(List<EventLocationPerson> list) => BulkInsert(MapperInsert.Map, list);
 
     /// <summary>The countries, and for each its resource counts (initial and current alike).</summary>
-    public void BulkInsert(List<MQzCountry> list)
-    {
-        var links = new List<CountryAction>();
-        foreach (var country in list)
-        {
-            if (country == null) continue;
-            foreach (var (actionType, count) in country.resources)
-                links.Add(new CountryAction(country.code, actionType.id, count, count));
-        }
-        ExecuteTransaction(() =>
-        {
-            BulkInsert(MapperInsert.Map, list);
-            BulkInsert(MapperInsert.Map, links);
-            return true;
-        });
-    }
+    public void BulkInsert(List<MQzCountry> list) => BulkInsertWithLinks(list, MapperInsert.Map,
+        country => country.resources.Select(r => new CountryAction(country.code, r.Key.id, r.Value, r.Value)), MapperInsert.Map);
 
     /// <summary>The event types, and for each the action counts it asks for.</summary>
-    public void BulkInsert(List<MQzEventType> list)
+    public void BulkInsert(List<MQzEventType> list) => BulkInsertWithLinks(list, MapperInsert.Map,
+        eventType => eventType.requiredActionCount.Select(r => new EventAction(eventType.id, r.Key.id, r.Value)), MapperInsert.Map);
+
+    // The records, then the link rows of each (an empty entry has none), in one transaction.
+    private void BulkInsertWithLinks<T, TLink>(List<T> list, Func<T, SqlStatement?> map, Func<T, IEnumerable<TLink>> linksOf,
+        Func<TLink, SqlStatement?> mapLink)
     {
-        var links = new List<EventAction>();
-        foreach (var eventType in list)
-        {
-            if (eventType == null) continue;
-            foreach (var (actionType, count) in eventType.requiredActionCount)
-                links.Add(new EventAction(eventType.id, actionType.id, count));
-        }
+        var links = list.Where(record => record != null).SelectMany(linksOf).ToList();
         ExecuteTransaction(() =>
         {
-            BulkInsert(MapperInsert.Map, list);
-            BulkInsert(MapperInsert.Map, links);
+            BulkInsert(map, list);
+            BulkInsert(mapLink, links);
             return true;
         });
     }
