@@ -33,7 +33,6 @@ public sealed partial class QzDataStoreHelper
                 Flag(r, PERSON_OF_INTEREST.IS_ACTIVE_IDX));
             person.isDead = Flag(r, PERSON_OF_INTEREST.IS_KILLED_IDX);
             person.isArrested = Flag(r, PERSON_OF_INTEREST.IS_ARRESTED_IDX);
-            person.isTapped = Flag(r, PERSON_OF_INTEREST.IS_TAPPED_IDX);
             return person;
         }
 
