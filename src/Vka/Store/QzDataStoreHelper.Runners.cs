@@ -15,6 +15,14 @@ public sealed partial class QzDataStoreHelper
     /// <summary>The message of the last failed unit of work, or null.</summary>
     public string? LastFailure { get; private set; }
 
+    /// <summary>Runs the writes; the message of the last of their units of work that failed, or null when none failed.</summary>
+    internal string? FailureOf(Action write)
+    {
+        int failedBefore = FailedUnits;
+        write();
+        return FailedUnits > failedBefore ? LastFailure : null;
+    }
+
     /// <summary>Runs one schema statement (DROP, CREATE, CREATE INDEX, ALTER) in a transaction of its own.</summary>
     public void ExecuteDDL(string ddl) => RunAlone(new SqlStatement(ddl));
 

@@ -55,13 +55,11 @@ public sealed partial class QzSqLiteRepository
 
     private void WriteWhole(string what, Action write)
     {
-        int failedBefore = db.FailedUnits;
-        db.ExecuteTransaction(() =>
+        var failure = db.FailureOf(() => db.ExecuteTransaction(() =>
         {
             write();
             return true;
-        });
-        if (db.FailedUnits > failedBefore)
-            throw new StoreWriteException($"the {what} could not be written and nothing was changed: {db.LastFailure}");
+        }));
+        if (failure != null) throw new StoreWriteException($"the {what} could not be written and nothing was changed: {failure}");
     }
 }

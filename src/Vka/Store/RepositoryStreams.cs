@@ -88,15 +88,15 @@ internal static class RepositoryStreams
 
     private static Exception? Perform(QzDataStoreHelper db, Action write)
     {
-        int failedBefore = db.FailedUnits;
+        string? failure;
         try
         {
-            write();
+            failure = db.FailureOf(write);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             return new StoreWriteException(e.Message, e);
         }
-        return db.FailedUnits > failedBefore ? new StoreWriteException(db.LastFailure ?? "the write was rolled back") : null;
+        return failure == null ? null : new StoreWriteException(failure);
     }
 }
