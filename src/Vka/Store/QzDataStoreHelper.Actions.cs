@@ -22,10 +22,6 @@ public sealed partial class QzDataStoreHelper
     private const string BlockTable = PERSON_TO_ACTION.TABLE;
     private const string PersonTable = PERSON_OF_INTEREST.TABLE;
 
-    // Null when the read failed.
-    private long? ReadCount(string sql, params object?[] values) =>
-        Query(() => new SqlStatement(sql, values), r => (long?)MapperQueryIndex.MapInt(r)).FirstOrDefault();
-
     public void InsertActionForPerson(long personId, string actionType, bool isTemporary) =>
         Insert(new PersonAction(personId, actionType, isTemporary));
 

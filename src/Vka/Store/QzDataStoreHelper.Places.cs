@@ -9,9 +9,10 @@ namespace Vka.Store;
 public sealed partial class QzDataStoreHelper
 {
     /// <summary>The id of the first group with exactly this name, or -1.</summary>
-    public long QueryGroupByName(string name) =>
-        Query(() => new SqlStatement($"SELECT {GROUP.COLUMN_QUERY_LIST} FROM {GROUP.TABLE} WHERE {GROUP.NAME} = $p0;", name), MapperQueryIndex.MapGroup)
-            .FirstOrDefault()?.id ?? -1;
+    public long QueryGroupByName(string name) => FirstGroup(GROUP.NAME, name)?.id ?? -1;
+
+    private MQzGroup? FirstGroup(string column, object value) =>
+        First(new SqlStatement($"SELECT {GROUP.COLUMN_QUERY_LIST} FROM {GROUP.TABLE} WHERE {column} = $p0;", value), MapperQueryIndex.MapGroup);
 
     /// <summary>Ids of groups made during play run from this value for 100000 ids.</summary>
     public const long GroupIdBase = 100000;
@@ -43,9 +44,7 @@ public sealed partial class QzDataStoreHelper
     }
 
     /// <summary>The group's name, or the empty text.</summary>
-    public string QueryGroupNameById(long groupId) =>
-        Query(() => new SqlStatement($"SELECT {GROUP.COLUMN_QUERY_LIST} FROM {GROUP.TABLE} WHERE {GROUP.ID} = $p0;", groupId), MapperQueryIndex.MapGroup)
-            .FirstOrDefault()?.name ?? "";
+    public string QueryGroupNameById(long groupId) => FirstGroup(GROUP.ID, groupId)?.name ?? "";
 
     public void ChangeGroupName(long cellId, string cellName) =>
         WriteStatement($"UPDATE {GROUP.TABLE} SET {GROUP.NAME} = $p1 WHERE {GROUP.ID} = $p0;", cellId, cellName);
@@ -87,8 +86,7 @@ public sealed partial class QzDataStoreHelper
         return name ?? "";
     }
 
-    private string? Texts(string sql, params object?[] values) =>
-        Query(() => new SqlStatement(sql, values), MapperQueryIndex.MapString).FirstOrDefault();
+    private string? Texts(string sql, params object?[] values) => First(new SqlStatement(sql, values), MapperQueryIndex.MapString);
 
     /// <summary>The id, as decimal text, of a random portrait over 30 of the gender and ethnicity; empty when there is none.</summary>
     public string QueryPortrait(int ethnicity, int gender) => Query(() => new SqlStatement(

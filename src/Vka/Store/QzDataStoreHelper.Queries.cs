@@ -12,6 +12,10 @@ public sealed partial class QzDataStoreHelper
     private T? First<T>(SqlStatement statement, Func<System.Data.IDataRecord, T> reader) where T : class =>
         Query(() => statement, reader).FirstOrDefault();
 
+    // The first column of the first row as a number; null when the read failed.
+    private long? ReadCount(string sql, params object?[] values) =>
+        Query(() => new SqlStatement(sql, values), r => (long?)MapperQueryIndex.MapInt(r)).FirstOrDefault();
+
     public MQzPersonOfInterest? QueryPerson(long personId, int depth)
     {
         var person = First(MapperQueryIndex.MapPerson(personId), MapperQueryIndex.MapPerson);
