@@ -38,12 +38,8 @@ public sealed partial class QzDataStoreHelper
     public List<PersonAction> QueryPersonAction(long personId) =>
         Query(() => MapperQueryIndex.MapPersonAction(personId), MapperQueryIndex.MapPersonAction);
 
-    public MQzCountry? QueryCountry(string code, int depth)
-    {
-        var country = First(MapperQueryIndex.MapCountry(code), MapperQueryIndex.MapCountry);
-        if (country != null && depth >= 1) LoadResources(country);
-        return country;
-    }
+    public MQzCountry? QueryCountry(string code, int depth) =>
+        LoadCountry(First(MapperQueryIndex.MapCountry(code), MapperQueryIndex.MapCountry), depth);
 
     /// <summary>The country of the person's last known place.</summary>
     public MQzCountry? QueryCountryByPerson(long personId, int depth) => CountryOfPlace(personId, PERSON_OF_INTEREST.LAST_LOCATION_ID, depth);
@@ -51,14 +47,15 @@ public sealed partial class QzDataStoreHelper
     /// <summary>The country of the person's actual place, without its resources.</summary>
     internal MQzCountry? QueryCountryOfActualPlace(long personId) => CountryOfPlace(personId, PERSON_OF_INTEREST.REAL_LOCATION_ID, 0);
 
-    private MQzCountry? CountryOfPlace(long personId, string placeColumn, int depth)
+    private MQzCountry? CountryOfPlace(long personId, string placeColumn, int depth) => LoadCountry(First(new SqlStatement(
+        $"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {PERSON_OF_INTEREST.TABLE}, {COUNTRY.TABLE}, {LOCATION.TABLE} " +
+        $"WHERE {LOCATION.c(LOCATION.ID)} = {PERSON_OF_INTEREST.TABLE}.{placeColumn} " +
+        $"AND {LOCATION.c(LOCATION.COUNTRY_CODE)} = {COUNTRY.c(COUNTRY.CODE)} AND {PERSON_OF_INTEREST.TABLE}.{PERSON_OF_INTEREST.ID} = $p0;",
+        personId), MapperQueryIndex.MapCountry), depth);
+
+    // From depth 1 with its resource counts.
+    private MQzCountry? LoadCountry(MQzCountry? country, int depth)
     {
-        var statement = new SqlStatement(
-            $"SELECT {COUNTRY.COLUMN_QUERY_LIST} FROM {PERSON_OF_INTEREST.TABLE}, {COUNTRY.TABLE}, {LOCATION.TABLE} " +
-            $"WHERE {LOCATION.c(LOCATION.ID)} = {PERSON_OF_INTEREST.TABLE}.{placeColumn} " +
-            $"AND {LOCATION.c(LOCATION.COUNTRY_CODE)} = {COUNTRY.c(COUNTRY.CODE)} AND {PERSON_OF_INTEREST.TABLE}.{PERSON_OF_INTEREST.ID} = $p0;",
-            personId);
-        var country = First(statement, MapperQueryIndex.MapCountry);
         if (country != null && depth >= 1) LoadResources(country);
         return country;
     }
