@@ -12,8 +12,8 @@ namespace Store.Bench;
 /// A new game's fill over a file that holds a game, against the physical limit: the same rows,
 /// dropped and loaded again by the sqlite3 tool from one SQL script in one transaction. The tool's
 /// start on an empty script is measured too; the limit is the script run less that start.
-/// Contents: the test fixture, the packaged content once it is there, and a synthetic content of
-/// 10,000 persons with the packaged name pool and portraits.
+/// Contents: the test fixture, the packaged content, and a synthetic content of 10,000 persons with
+/// the packaged name pool and portraits.
 /// </summary>
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 15)]
 public class NewGameFillBenchmarks
@@ -30,12 +30,7 @@ public class NewGameFillBenchmarks
     [ParamsSource(nameof(Contents))]
     public string Content { get; set; } = "fixture";
 
-    public static IEnumerable<string> Contents()
-    {
-        yield return "fixture";
-        if (File.Exists(Path.Combine(PackagedContent, "Data", "json_data.json"))) yield return "packaged";
-        yield return Synthetic;
-    }
+    public static IEnumerable<string> Contents() => ["fixture", "packaged", Synthetic];
 
     private static string RepositoryRoot
     {
@@ -55,7 +50,7 @@ public class NewGameFillBenchmarks
         work = Path.Combine(Path.GetTempPath(), "vka-fill-bench-" + Guid.NewGuid().ToString("N"));
         string content = Content switch
         {
-            "packaged" => WithUniqueCapitals(PackagedContent, Path.Combine(work, "content")),
+            "packaged" => PackagedContent,
             Synthetic => WriteSynthetic(Path.Combine(work, "content")),
             _ => Path.Combine(RepositoryRoot, "tests", "Fixtures", "Content"),
         };
@@ -92,25 +87,6 @@ public class NewGameFillBenchmarks
     private static string RowCounts(string database) => string.Join(" UNION ALL ",
         SqliteCli.Run(database, "SELECT name FROM sqlite_master WHERE type = 'table';")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(t => $"SELECT COUNT(*) AS n FROM \"{t.Trim()}\""));
-
-    // A copy of the content whose countries without a capital of their own get one each, as the
-    // country table refuses shared capitals.
-    private static string WithUniqueCapitals(string content, string root)
-    {
-        Directory.CreateDirectory(Path.Combine(root, "Data"));
-        foreach (var file in Directory.GetFiles(Path.Combine(content, "Data")))
-            File.Copy(file, Path.Combine(root, "Data", Path.GetFileName(file)));
-        string main = Path.Combine(root, "Data", "json_data.json");
-        var doc = JsonNode.Parse(File.ReadAllText(main))!;
-        var seen = new HashSet<long>();
-        long free = -1_000_000;
-        foreach (var country in doc["countries"]!.AsArray())
-        {
-            if (!seen.Add(country!["capitalMapId"]!.GetValue<long>())) country["capitalMapId"] = free--;
-        }
-        File.WriteAllText(main, doc.ToJsonString());
-        return root;
-    }
 
     private static string WriteSynthetic(string root)
     {
