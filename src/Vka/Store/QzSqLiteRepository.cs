@@ -8,10 +8,10 @@ namespace Vka.Store;
 public sealed partial class QzSqLiteRepository : IQzRepository
 {
     private readonly QzDataStoreHelper db;
-    private readonly string jsonFilePath = "";
-    private readonly string jsonIncidentPath = "";
-    private readonly string jsonPortraitPath = "";
-    private readonly string jsonNamePath = "";
+    private readonly string jsonFilePath;
+    private readonly string jsonIncidentPath;
+    private readonly string jsonPortraitPath;
+    private readonly string jsonNamePath;
 
     /// <summary>A repository on the database file <paramref name="dbpath"/> of the data folder, with the content paths a new game is filled from.</summary>
     public QzSqLiteRepository(string dbpath, string filePath, string incidentPath, string portraitPath, string namePath)
