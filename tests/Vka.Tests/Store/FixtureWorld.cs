@@ -45,8 +45,7 @@ public sealed class FixtureWorld : IDisposable
     public QzDataStoreHelper Store => temp.Store;
     public QzSqLiteRepository Repo { get; }
 
-    public long Count(string sql, params object?[] values) =>
-        Store.Query(() => new SqlStatement(sql, values), r => r.GetInt64(0)).Single();
+    public long Count(string sql, params object?[] values) => temp.Number(sql, values);
 
     public List<string> Texts(string sql, params object?[] values) => temp.Texts(sql, values);
 

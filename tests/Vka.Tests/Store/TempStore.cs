@@ -23,8 +23,11 @@ public sealed class TempStore : IDisposable
     /// <summary>Runs one statement in a unit of work of its own.</summary>
     public void Exec(string sql, params object?[] values) => Store.ExecuteTransaction(() => Store.Run(new SqlStatement(sql, values)) >= 0);
 
-    public long Count(string table) =>
-        Store.Query(() => new SqlStatement("SELECT COUNT(*) FROM " + table), r => r.GetInt64(0)).Single();
+    public long Count(string table) => Number("SELECT COUNT(*) FROM " + table);
+
+    /// <summary>The one number the statement reads.</summary>
+    public long Number(string sql, params object?[] values) =>
+        Store.Query(() => new SqlStatement(sql, values), r => r.GetInt64(0)).Single();
 
     public List<string> Texts(string sql, params object?[] values) =>
         Store.Query(() => new SqlStatement(sql, values), r => r.GetString(0));
