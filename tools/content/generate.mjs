@@ -90,6 +90,7 @@ cityList.forEach((c, i) => { if (c[2] === 1) capitals.set(c[1], i); });
 let noCapital = -1;
 const capitalOf = code => capitals.get(code) ?? --noCapital;
 const fieldResources = counts => FIELD_ACTIONS.map((type, i) => ({ type, count: counts ? counts[i] : 0 }));
+const poolResources = POOL_RESOURCES.map(([type, count]) => ({ type, count }));
 const countries = countryIndex.map((code, mapId) => {
   const names = geoNames[code];
   if (!names) fail(`country ${code} has no names in tools/geography/out/country-names.json`);
@@ -106,7 +107,7 @@ const countries = countryIndex.map((code, mapId) => {
 countryNames.add(LANGS.map(() => "VKA"), "pool");
 countries.push({
   code: "GLOBAL", name: "VKA", mapId: -1, capitalMapId: -1, reputation: 0, dangerLevel: 0, incidents: 0, fatalities: 0,
-  injuries: 0, inVKA: 0, resources: POOL_RESOURCES.map(([type, count]) => ({ type, count })),
+  injuries: 0, inVKA: 0, resources: poolResources,
 });
 for (const m of MEMBERS) if (!countryIndex.includes(m)) fail(`member ${m} is not on the world map`);
 
@@ -117,7 +118,7 @@ CITIES.forEach((c, i) => {
   const mapId = cityList.findIndex(e => e[1] === c.country && e[0] === c.en);
   if (mapId < 0) fail(`city ${c.en} (${c.country}) is not in the city list`);
   if (locationByCity.has(c.en)) fail(`city ${c.en} is listed twice`);
-  shown.add([c.en, ...["fr", "de", "pl", "ru", "es", "zh-CN"].map(l => c.names[l])], `city ${c.en}`);
+  shown.add([c.en, ...LANGS.slice(1).map(([code]) => c.names[code])], `city ${c.en}`);
   const entry = {
     id: 1001 + i, mapId, locationType: "city", country: c.country, city: c.en,
     lat: cityList[mapId][4], lon: cityList[mapId][3], airportName: c.airport,
@@ -184,7 +185,7 @@ const main = {
     caseFile: CASE_FILE.map(([id, blockedActions]) => ({ id, blockedActions })),
     resources: [
       ...MEMBERS.map(code => ({ code, resources: fieldResources(MEMBER_RESOURCES) })),
-      { code: "GLOBAL", resources: POOL_RESOURCES.map(([type, count]) => ({ type, count })) },
+      { code: "GLOBAL", resources: poolResources },
     ],
   },
   messages,
