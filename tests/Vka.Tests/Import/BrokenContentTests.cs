@@ -82,11 +82,7 @@ public sealed class BrokenContentTests : LogGuard
     public void ABrokenTimelineStopsTheImportAndFillsNoList(string file, string record, string field, string problem)
     {
         var content = new ImportedContent();
-        AssertFails(file, record, field, problem, () => QzJSONInputParser.ReadDataIntoLists(Minimal, file,
-            content.Countries, content.Locations, content.Suspects, content.Events, content.Templates, content.Actions,
-            content.MemberPositions, content.ResolutionTypes, content.EventTypes, content.Messages, content.Incidents,
-            content.TemplateTypes, content.Cities, content.LocationTypes, content.GenerationTypes, content.AgencyResources,
-            content.Progress, content.GameState, content.Keywords, content.Groups));
+        AssertFails(file, record, field, problem, () => FixtureContent.ReadInto(content, Minimal, file));
         Assert.Empty(content.Messages);
         Assert.Empty(content.Templates);
         Assert.Empty(content.Incidents);

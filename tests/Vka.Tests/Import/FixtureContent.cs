@@ -20,11 +20,17 @@ public static class FixtureContent
         string timelinePath = QzJSONInputParser.TimelinePath)
     {
         var c = new ImportedContent();
+        ReadInto(c, mainPath, timelinePath);
+        return c;
+    }
+
+    /// <summary>The full reading into lists the caller holds, so that it can see them after a failure.</summary>
+    public static void ReadInto(ImportedContent c, string mainPath, string timelinePath)
+    {
         QzJSONInputParser.ReadDataIntoLists(mainPath, timelinePath, c.Countries, c.Locations, c.Suspects, c.Events,
             c.Templates, c.Actions, c.MemberPositions, c.ResolutionTypes, c.EventTypes, c.Messages, c.Incidents,
             c.TemplateTypes, c.Cities, c.LocationTypes, c.GenerationTypes, c.AgencyResources, c.Progress, c.GameState,
             c.Keywords, c.Groups);
-        return c;
     }
 }
 
