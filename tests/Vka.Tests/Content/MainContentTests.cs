@@ -3,23 +3,15 @@ using Engine.Core;
 using Engine.WorldMap;
 using Vka.Model;
 using Vka.Tests.Import;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Content;
 
 /// <summary>The packaged main content and timeline, read through the game's own import.</summary>
-public sealed partial class MainContentTests : LogGuard
+public sealed partial class MainContentTests : PackagedContentTest
 {
-    private readonly HeadlessHost host = new(new HostOptions { ContentRoot = ResourceStore.DefaultRoot() });
     private readonly ImportedContent content;
 
     public MainContentTests() => content = FixtureContent.Read();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void TheMainContentAndTimelineImportCompletely()

@@ -2,23 +2,15 @@ using System.Text.RegularExpressions;
 using Engine.Core;
 using Vka.Model;
 using Vka.Tests.Import;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Content;
 
 /// <summary>What the game's rules look up in the packaged content by code, id and placeholder.</summary>
-public sealed partial class RuleContentTests : LogGuard
+public sealed partial class RuleContentTests : PackagedContentTest
 {
-    private readonly HeadlessHost host = new(new HostOptions { ContentRoot = ResourceStore.DefaultRoot() });
     private readonly ImportedContent content;
 
     public RuleContentTests() => content = FixtureContent.Read();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void EveryCodeOfTheGamesVocabularyIsListed()
