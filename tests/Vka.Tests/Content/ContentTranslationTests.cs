@@ -7,7 +7,7 @@ using Vka.Tests.Import;
 namespace Vka.Tests.Content;
 
 /// <summary>Every text of the packaged content that the game shows has a translation in every language.</summary>
-public sealed partial class ContentTranslationTests : PackagedContentTest
+public sealed partial class ContentTranslationTests() : ContentHostTest(PackagedContent.Root)
 {
     private static readonly string Folder = Path.Combine(ResourceStore.DefaultRoot(), TranslationStore.FolderName);
 

@@ -7,11 +7,11 @@ using Vka.Tests.Import;
 namespace Vka.Tests.Content;
 
 /// <summary>The packaged main content and timeline, read through the game's own import.</summary>
-public sealed partial class MainContentTests : PackagedContentTest
+public sealed partial class MainContentTests : ContentHostTest
 {
     private readonly ImportedContent content;
 
-    public MainContentTests() => content = FixtureContent.Read();
+    public MainContentTests() : base(PackagedContent.Root) => content = FixtureContent.Read();
 
     [Fact]
     public void TheMainContentAndTimelineImportCompletely()

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Engine.Core;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Content;
 
@@ -17,17 +16,5 @@ internal static class PackagedContent
         Assert.True(doc.RootElement.TryGetProperty(listKey, out var list), $"{contentPath} has no '{listKey}' list");
         Assert.Equal(JsonValueKind.Array, list.ValueKind);
         return list.Clone();
-    }
-}
-
-/// <summary>A test class whose host serves the packaged content folder.</summary>
-public abstract class PackagedContentTest : LogGuard
-{
-    private readonly HeadlessHost host = new(new HostOptions { ContentRoot = PackagedContent.Root });
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
     }
 }

@@ -1,16 +1,15 @@
 using System.Text.RegularExpressions;
-using Engine.Core;
 using Vka.Model;
 using Vka.Tests.Import;
 
 namespace Vka.Tests.Content;
 
 /// <summary>What the game's rules look up in the packaged content by code, id and placeholder.</summary>
-public sealed partial class RuleContentTests : PackagedContentTest
+public sealed partial class RuleContentTests : ContentHostTest
 {
     private readonly ImportedContent content;
 
-    public RuleContentTests() => content = FixtureContent.Read();
+    public RuleContentTests() : base(PackagedContent.Root) => content = FixtureContent.Read();
 
     [Fact]
     public void EveryCodeOfTheGamesVocabularyIsListed()

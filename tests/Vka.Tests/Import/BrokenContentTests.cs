@@ -1,20 +1,11 @@
-using Engine.Core;
 using Vka.Model;
 using Vka.Model.Import;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Import;
 
-public sealed class BrokenContentTests : LogGuard
+public sealed class BrokenContentTests() : ContentHostTest(FixtureContent.Root)
 {
     private const string Minimal = "Edge/minimal";
-    private readonly HeadlessHost host = FixtureContent.Host();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
 
     // Each broken file stops the full reading with an error that names the file, the record and the field.
     [Theory]

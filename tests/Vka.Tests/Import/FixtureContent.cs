@@ -12,9 +12,6 @@ public static class FixtureContent
 {
     public static string Root => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content");
 
-    /// <summary>A headless host whose packaged content is the fixture set.</summary>
-    public static HeadlessHost Host() => new(new HostOptions { ContentRoot = Root });
-
     /// <summary>The full reading of a main file and a timeline, as the new-game fill does it.</summary>
     public static ImportedContent Read(string mainPath = QzJSONInputParser.MainContentPath,
         string timelinePath = QzJSONInputParser.TimelinePath)
