@@ -39,6 +39,8 @@ export function makeKey(s) {
     .replaceAll("|", " ").replaceAll("  ", " ").replaceAll("%", "").replaceAll("[", "").replaceAll("]", "").trim();
 }
 
+const sameTranslations = (a, b) => LANGS.every(([code]) => a[code] === b[code]);
+
 // Shown texts: key -> { code -> translation }. A key given twice must carry the same texts.
 function termTable() {
   const terms = new Map();
@@ -51,7 +53,7 @@ function termTable() {
       const byCode = Object.fromEntries(LANGS.map(([code], i) => [code, texts[i]]));
       checkPlaceholders(texts, where);
       const known = terms.get(key);
-      if (known && LANGS.some(([code]) => known[code] !== byCode[code])) fail(`${where}: "${key}" has two different translations`);
+      if (known && !sameTranslations(known, byCode)) fail(`${where}: "${key}" has two different translations`);
       terms.set(key, byCode);
       return texts[0];
     },
@@ -261,7 +263,7 @@ function writeTerms(prefix, table) {
 for (const [key, byCode] of shown.terms) {
   const other = countryNames.terms.get(key);
   if (!other) continue;
-  if (LANGS.some(([code]) => other[code] !== byCode[code])) fail(`"${key}" is translated differently as a country name`);
+  if (!sameTranslations(other, byCode)) fail(`"${key}" is translated differently as a country name`);
   shown.terms.delete(key);
 }
 
