@@ -1,8 +1,6 @@
 // Places of the story: country code, city name as in the world map's city list (also the
 // translation key), its names in fr, de, pl, ru, es, zh-CN, and the airport (a proper name,
 // not translated; empty gives "<city> Airport").
-export const CITY_LANGS = ["fr", "de", "pl", "ru", "es", "zh-CN"];
-
 export const CITIES = `
 GB|London|Londres|London|Londyn|Лондон|Londres|伦敦|Heathrow Airport
 GB|Manchester|Manchester|Manchester|Manchester|Манчестер|Mánchester|曼彻斯特|Manchester Airport

@@ -39,6 +39,8 @@ export function makeKey(s) {
     .replaceAll("|", " ").replaceAll("  ", " ").replaceAll("%", "").replaceAll("[", "").replaceAll("]", "").trim();
 }
 
+const sameTranslations = (a, b) => LANGS.every(([code]) => a[code] === b[code]);
+
 // Shown texts: key -> { code -> translation }. A key given twice must carry the same texts.
 function termTable() {
   const terms = new Map();
@@ -51,7 +53,7 @@ function termTable() {
       const byCode = Object.fromEntries(LANGS.map(([code], i) => [code, texts[i]]));
       checkPlaceholders(texts, where);
       const known = terms.get(key);
-      if (known && LANGS.some(([code]) => known[code] !== byCode[code])) fail(`${where}: "${key}" has two different translations`);
+      if (known && !sameTranslations(known, byCode)) fail(`${where}: "${key}" has two different translations`);
       terms.set(key, byCode);
       return texts[0];
     },
@@ -90,6 +92,7 @@ cityList.forEach((c, i) => { if (c[2] === 1) capitals.set(c[1], i); });
 let noCapital = -1;
 const capitalOf = code => capitals.get(code) ?? --noCapital;
 const fieldResources = counts => FIELD_ACTIONS.map((type, i) => ({ type, count: counts ? counts[i] : 0 }));
+const poolResources = POOL_RESOURCES.map(([type, count]) => ({ type, count }));
 const countries = countryIndex.map((code, mapId) => {
   const names = geoNames[code];
   if (!names) fail(`country ${code} has no names in tools/geography/out/country-names.json`);
@@ -106,7 +109,7 @@ const countries = countryIndex.map((code, mapId) => {
 countryNames.add(LANGS.map(() => "VKA"), "pool");
 countries.push({
   code: "GLOBAL", name: "VKA", mapId: -1, capitalMapId: -1, reputation: 0, dangerLevel: 0, incidents: 0, fatalities: 0,
-  injuries: 0, inVKA: 0, resources: POOL_RESOURCES.map(([type, count]) => ({ type, count })),
+  injuries: 0, inVKA: 0, resources: poolResources,
 });
 for (const m of MEMBERS) if (!countryIndex.includes(m)) fail(`member ${m} is not on the world map`);
 
@@ -117,7 +120,7 @@ CITIES.forEach((c, i) => {
   const mapId = cityList.findIndex(e => e[1] === c.country && e[0] === c.en);
   if (mapId < 0) fail(`city ${c.en} (${c.country}) is not in the city list`);
   if (locationByCity.has(c.en)) fail(`city ${c.en} is listed twice`);
-  shown.add([c.en, ...["fr", "de", "pl", "ru", "es", "zh-CN"].map(l => c.names[l])], `city ${c.en}`);
+  shown.add([c.en, ...LANGS.slice(1).map(([code]) => c.names[code])], `city ${c.en}`);
   const entry = {
     id: 1001 + i, mapId, locationType: "city", country: c.country, city: c.en,
     lat: cityList[mapId][4], lon: cityList[mapId][3], airportName: c.airport,
@@ -184,7 +187,7 @@ const main = {
     caseFile: CASE_FILE.map(([id, blockedActions]) => ({ id, blockedActions })),
     resources: [
       ...MEMBERS.map(code => ({ code, resources: fieldResources(MEMBER_RESOURCES) })),
-      { code: "GLOBAL", resources: POOL_RESOURCES.map(([type, count]) => ({ type, count })) },
+      { code: "GLOBAL", resources: poolResources },
     ],
   },
   messages,
@@ -260,7 +263,7 @@ function writeTerms(prefix, table) {
 for (const [key, byCode] of shown.terms) {
   const other = countryNames.terms.get(key);
   if (!other) continue;
-  if (LANGS.some(([code]) => other[code] !== byCode[code])) fail(`"${key}" is translated differently as a country name`);
+  if (!sameTranslations(other, byCode)) fail(`"${key}" is translated differently as a country name`);
   shown.terms.delete(key);
 }
 

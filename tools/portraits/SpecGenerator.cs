@@ -135,19 +135,4 @@ public static class SpecGenerator
         return new[] { HairStyle.Long, HairStyle.Bob, HairStyle.Bun, HairStyle.Pixie, HairStyle.CurlyLong, HairStyle.Afro }[
             rng.Weighted(curlyHair ? 1 : 4, 2.5, 2, age > 45 ? 2 : 1, curlyHair ? 3 : 1, curlyHair ? 1.5 : 0)];
     }
-
-    /// <summary>
-    /// The ethnicity of the largest share, ties going to white, black, hispanic, asian, other:
-    /// the rule the game reads the attribute rows with.
-    /// </summary>
-    public static Ethnicity Dominant(int[] shares)
-    {
-        var order = new[] { Ethnicity.White, Ethnicity.Black, Ethnicity.Hispanic, Ethnicity.Asian, Ethnicity.Other };
-        var best = Ethnicity.White;
-        int max = 0;
-        bool any = false;
-        foreach (var e in order)
-            if (!any || shares[(int)e] > max) { best = e; max = shares[(int)e]; any = true; }
-        return best;
-    }
 }

@@ -52,8 +52,8 @@ public static partial class QzJSONInputParser
             foreach (var user in model.users ?? [])
             {
                 if (user == null) throw new FormatException("a user entry is empty");
-                var points = (user.savePoints ?? []).Select(Map).OrderByDescending(p => p.name, comparer).ToList();
-                result.Add(new MQzUser(user.guid, points));
+                var read = Map(user);
+                result.Add(new MQzUser(read.guid, read.savePoints.OrderByDescending(p => p.name, comparer).ToList()));
             }
             return result;
         }

@@ -3,21 +3,13 @@ using Engine.Core;
 using Engine.Localization;
 using Vka.Model;
 using Vka.Tests.Import;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Content;
 
 /// <summary>Every text of the packaged content that the game shows has a translation in every language.</summary>
-public sealed partial class ContentTranslationTests : LogGuard
+public sealed partial class ContentTranslationTests() : ContentHostTest(PackagedContent.Root)
 {
     private static readonly string Folder = Path.Combine(ResourceStore.DefaultRoot(), TranslationStore.FolderName);
-    private readonly HeadlessHost host = new(new HostOptions { ContentRoot = ResourceStore.DefaultRoot() });
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void EveryShownContentTextIsTranslatedIntoEveryLanguage()

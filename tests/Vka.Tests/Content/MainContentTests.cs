@@ -3,23 +3,15 @@ using Engine.Core;
 using Engine.WorldMap;
 using Vka.Model;
 using Vka.Tests.Import;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Content;
 
 /// <summary>The packaged main content and timeline, read through the game's own import.</summary>
-public sealed partial class MainContentTests : LogGuard
+public sealed partial class MainContentTests : ContentHostTest
 {
-    private readonly HeadlessHost host = new(new HostOptions { ContentRoot = ResourceStore.DefaultRoot() });
     private readonly ImportedContent content;
 
-    public MainContentTests() => content = FixtureContent.Read();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
+    public MainContentTests() : base(PackagedContent.Root) => content = FixtureContent.Read();
 
     [Fact]
     public void TheMainContentAndTimelineImportCompletely()

@@ -1,24 +1,15 @@
 using System.Text.RegularExpressions;
-using Engine.Core;
 using Vka.Model;
 using Vka.Tests.Import;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Content;
 
 /// <summary>What the game's rules look up in the packaged content by code, id and placeholder.</summary>
-public sealed partial class RuleContentTests : LogGuard
+public sealed partial class RuleContentTests : ContentHostTest
 {
-    private readonly HeadlessHost host = new(new HostOptions { ContentRoot = ResourceStore.DefaultRoot() });
     private readonly ImportedContent content;
 
-    public RuleContentTests() => content = FixtureContent.Read();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
+    public RuleContentTests() : base(PackagedContent.Root) => content = FixtureContent.Read();
 
     [Fact]
     public void EveryCodeOfTheGamesVocabularyIsListed()

@@ -1,20 +1,11 @@
-using Engine.Core;
 using Vka.Model;
 using Vka.Model.Import;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Import;
 
-public sealed class BrokenContentTests : LogGuard
+public sealed class BrokenContentTests() : ContentHostTest(FixtureContent.Root)
 {
     private const string Minimal = "Edge/minimal";
-    private readonly HeadlessHost host = FixtureContent.Host();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
 
     // Each broken file stops the full reading with an error that names the file, the record and the field.
     [Theory]
@@ -82,11 +73,7 @@ public sealed class BrokenContentTests : LogGuard
     public void ABrokenTimelineStopsTheImportAndFillsNoList(string file, string record, string field, string problem)
     {
         var content = new ImportedContent();
-        AssertFails(file, record, field, problem, () => QzJSONInputParser.ReadDataIntoLists(Minimal, file,
-            content.Countries, content.Locations, content.Suspects, content.Events, content.Templates, content.Actions,
-            content.MemberPositions, content.ResolutionTypes, content.EventTypes, content.Messages, content.Incidents,
-            content.TemplateTypes, content.Cities, content.LocationTypes, content.GenerationTypes, content.AgencyResources,
-            content.Progress, content.GameState, content.Keywords, content.Groups));
+        AssertFails(file, record, field, problem, () => FixtureContent.ReadInto(content, Minimal, file));
         Assert.Empty(content.Messages);
         Assert.Empty(content.Templates);
         Assert.Empty(content.Incidents);

@@ -1,19 +1,9 @@
-using Engine.Core;
 using Vka.Model;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Import;
 
-public sealed class ContentImportTests : LogGuard
+public sealed class ContentImportTests() : ContentHostTest(FixtureContent.Root)
 {
-    private readonly HeadlessHost host = FixtureContent.Host();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void TheFixtureImportsEveryListInFileOrder()
     {

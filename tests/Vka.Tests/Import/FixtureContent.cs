@@ -12,19 +12,22 @@ public static class FixtureContent
 {
     public static string Root => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content");
 
-    /// <summary>A headless host whose packaged content is the fixture set.</summary>
-    public static HeadlessHost Host() => new(new HostOptions { ContentRoot = Root });
-
     /// <summary>The full reading of a main file and a timeline, as the new-game fill does it.</summary>
     public static ImportedContent Read(string mainPath = QzJSONInputParser.MainContentPath,
         string timelinePath = QzJSONInputParser.TimelinePath)
     {
         var c = new ImportedContent();
+        ReadInto(c, mainPath, timelinePath);
+        return c;
+    }
+
+    /// <summary>The full reading into lists the caller holds, so that it can see them after a failure.</summary>
+    public static void ReadInto(ImportedContent c, string mainPath, string timelinePath)
+    {
         QzJSONInputParser.ReadDataIntoLists(mainPath, timelinePath, c.Countries, c.Locations, c.Suspects, c.Events,
             c.Templates, c.Actions, c.MemberPositions, c.ResolutionTypes, c.EventTypes, c.Messages, c.Incidents,
             c.TemplateTypes, c.Cities, c.LocationTypes, c.GenerationTypes, c.AgencyResources, c.Progress, c.GameState,
             c.Keywords, c.Groups);
-        return c;
     }
 }
 

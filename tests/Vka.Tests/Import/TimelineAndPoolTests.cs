@@ -1,19 +1,9 @@
-using Engine.Core;
 using Vka.Model;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Import;
 
-public sealed class TimelineAndPoolTests : LogGuard
+public sealed class TimelineAndPoolTests() : ContentHostTest(FixtureContent.Root)
 {
-    private readonly HeadlessHost host = FixtureContent.Host();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData("Absent/dynamic_events")]
     [InlineData("Broken/no_object")]

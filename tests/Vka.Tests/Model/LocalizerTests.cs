@@ -11,23 +11,15 @@ public sealed class LocalizerTests : IDisposable
         public string Text { get; set; } = "";
     }
 
-    private readonly string root = Directory.CreateTempSubdirectory("vka-localizer-").FullName;
-    private readonly HeadlessHost host;
+    private readonly TranslationHost translations =
+        new("vka-localizer-", NoTerms("English", "en"), NoTerms("French", "fr"), NoTerms("Klingon", "tlh"));
 
-    public LocalizerTests()
-    {
-        string folder = Path.Combine(root, TranslationStore.FolderName);
-        Directory.CreateDirectory(folder);
-        foreach (var (name, code) in new[] { ("English", "en"), ("French", "fr"), ("Klingon", "tlh") })
-            File.WriteAllText(Path.Combine(folder, code + ".json"), $"{{\"language\":\"{name}\",\"code\":\"{code}\",\"terms\":{{}}}}");
-        host = new HeadlessHost(new HostOptions { ContentRoot = root, DataFolder = Path.Combine(root, "data") });
-    }
+    private HeadlessHost host => translations.Host;
 
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(root, true);
-    }
+    public void Dispose() => translations.Dispose();
+
+    private static (string, string) NoTerms(string language, string code) =>
+        (code, $"{{\"language\":\"{language}\",\"code\":\"{code}\",\"terms\":{{}}}}");
 
     private static T Make<T>(out TextElement text) where T : SceneTextLocalizer, new()
     {

@@ -1,38 +1,22 @@
-using Engine.Core;
 using Engine.Localization;
 using Vka.Model;
-using Vka.Tests.Shared;
 
 namespace Vka.Tests.Model;
 
 public sealed class QzLocTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("vka-qzloc-").FullName;
-    private readonly HeadlessHost host;
-
-    public QzLocTests()
-    {
-        string folder = Path.Combine(root, TranslationStore.FolderName);
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, "en.json"),
-            """{"language":"English","code":"en","terms":{"Success rate: 50":"Success rate: 50%"}}""");
-        File.WriteAllText(Path.Combine(folder, "pl.json"), """
+    private readonly TranslationHost translations = new("vka-qzloc-",
+        ("en", """{"language":"English","code":"en","terms":{"Success rate: 50":"Success rate: 50%"}}"""),
+        ("pl", """
             {"language":"Polish","code":"pl","terms":{
               "Agent # arrested":"Agent # aresztowany",
               "#1 met #2":" #1 spotkał #2 ",
               "#1 #2 #3 #4":"#4 #3 #2 #1",
               "Done":"Gotowe"}}
-            """);
-        File.WriteAllText(Path.Combine(folder, "zh.json"),
-            """{"language":"Chinese (Simplified)","code":"zh-CN","terms":{"Done":"完成。（好）行！走？"}}""");
-        host = new HeadlessHost(new HostOptions { ContentRoot = root, DataFolder = Path.Combine(root, "data") });
-    }
+            """),
+        ("zh", """{"language":"Chinese (Simplified)","code":"zh-CN","terms":{"Done":"完成。（好）行！走？"}}"""));
 
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(root, true);
-    }
+    public void Dispose() => translations.Dispose();
 
     [Theory]
     [InlineData("Line one\r\nline two", "Line one line two")]

@@ -35,6 +35,23 @@ internal readonly struct ImportScope(string file)
     }
 
     /// <summary>
+    /// The entries of a list that is not read into a map, with their record names; a key seen
+    /// before in the list is an error.
+    /// </summary>
+    public IEnumerable<(int Index, T Entry, string Record)> UniqueEntries<T, K>(List<T> list, string listName,
+        string keyName, Func<T, K> key) where T : class
+    {
+        var seen = new HashSet<K>();
+        foreach (var (i, e) in Entries(list, listName))
+        {
+            K k = key(e);
+            string record = Entry(listName, i, keyName, k!);
+            CheckUnique(seen, k, record, keyName, listName);
+            yield return (i, e, record);
+        }
+    }
+
+    /// <summary>
     /// Converts each entry of a keyed list (given the entry and its record name) and adds it
     /// under its key, which must not be there yet.
     /// </summary>

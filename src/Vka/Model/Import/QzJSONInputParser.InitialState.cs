@@ -50,11 +50,8 @@ public static partial class QzJSONInputParser
             resourcesByCountry.TryAdd(country.code, types);
         }
 
-        var seenPersons = new HashSet<long>();
-        foreach (var (i, e) in scope.Entries(doc.gameState.caseFile, "gameState.caseFile"))
+        foreach (var (_, e, record) in scope.UniqueEntries(doc.gameState.caseFile, "gameState.caseFile", "id", e => e.id))
         {
-            string record = ImportScope.Entry("gameState.caseFile", i, "id", e.id);
-            scope.CheckUnique(seenPersons, e.id, record, "id", "gameState.caseFile");
             if (!personIds.Contains(e.id))
                 throw scope.Fail(record, "id", $"{ImportScope.Quote(e.id)} is not listed in 'people'");
             for (int k = 0; k < e.blockedActions.Count; k++)
@@ -63,11 +60,8 @@ public static partial class QzJSONInputParser
             }
         }
 
-        var seenCountries = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var (i, e) in scope.Entries(doc.gameState.resources, "gameState.resources"))
+        foreach (var (_, e, record) in scope.UniqueEntries(doc.gameState.resources, "gameState.resources", "code", e => e.code))
         {
-            string record = ImportScope.Entry("gameState.resources", i, "code", e.code);
-            scope.CheckUnique(seenCountries, e.code, record, "code", "gameState.resources");
             if (!resourcesByCountry.TryGetValue(e.code, out var listed))
                 throw scope.Fail(record, "code", $"{ImportScope.Quote(e.code)} is not listed in 'countries'");
             var seenTypes = new HashSet<string>(StringComparer.Ordinal);

@@ -66,19 +66,11 @@ public static partial class QzJSONInputParser
         scope.ReadKeyed(doc.templateTypes, "templateTypes", "id", e => e.id, templateTypes,
             (e, _) => Map(e, actions.GetValueOrDefault(e.actionType), eventTypes.GetValueOrDefault(e.eventType)));
         // Templates and city maps are plain lists, but an id used twice would be refused when stored.
-        var templateIds = new HashSet<long>();
-        foreach (var (i, e) in scope.Entries(doc.templates, "templates"))
+        foreach (var (_, e, record) in scope.UniqueEntries(doc.templates, "templates", "id", e => e.id))
         {
-            string record = ImportScope.Entry("templates", i, "id", e.id);
-            scope.CheckUnique(templateIds, e.id, record, "id", "templates");
             templates.Add(Map(e, scope.Require(templateTypes, e.type, record, "type", "templateTypes")));
         }
-        var cityIds = new HashSet<long>();
-        foreach (var (i, e) in scope.Entries(doc.cities, "cities"))
-        {
-            scope.CheckUnique(cityIds, e.mapId, ImportScope.Entry("cities", i, "mapId", e.mapId), "mapId", "cities");
-            cities.Add(Map(e));
-        }
+        foreach (var (_, e, _) in scope.UniqueEntries(doc.cities, "cities", "mapId", e => e.mapId)) cities.Add(Map(e));
         scope.ReadKeyed(doc.keywords, "keywords", "id", e => e.id, keywords, (e, _) => Map(e));
         scope.ReadKeyed(doc.groups, "groups", "id", e => e.id, groups, (e, _) => Map(e));
 

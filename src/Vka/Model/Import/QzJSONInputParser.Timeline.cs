@@ -19,11 +19,8 @@ public static partial class QzJSONInputParser
         if (doc == null) return;
         var scope = new ImportScope(filePath);
         var read = new List<MQzIncident>(doc.timeline.Count);
-        var ids = new HashSet<long>();
-        foreach (var (i, e) in scope.Entries(doc.timeline, "timeline"))
+        foreach (var (_, e, record) in scope.UniqueEntries(doc.timeline, "timeline", "id", e => e.id))
         {
-            string record = ImportScope.Entry("timeline", i, "id", e.id);
-            scope.CheckUnique(ids, e.id, record, "id", "timeline");
             if (!incidents.TryGetValue(e.type, out var type))
                 throw scope.Fail(record, "type", $"{ImportScope.Quote(e.type)} is not listed in 'eventResolutionTypes'");
             read.Add(Map(e, type));

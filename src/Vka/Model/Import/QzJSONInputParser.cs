@@ -50,10 +50,9 @@ public static partial class QzJSONInputParser
             generationMap, agencyMap, progressMap, gameStateMap, keywordMap, groupMap);
 
         // The timeline is read before anything reaches the caller's lists, so a failure leaves them as they were.
-        var resolutionById = new Dictionary<string, MQzIncidentType>(StringComparer.Ordinal);
-        foreach (var type in resolutionMap.Values) resolutionById[type.id] = type;
+        // A resolution type's id is its code, the key of its map.
         var timeline = new List<MQzIncident>();
-        ReadDataIntoEvents(jsonIncidentPath, timeline, resolutionById);
+        ReadDataIntoEvents(jsonIncidentPath, timeline, resolutionMap);
 
         messages.AddRange(messageMap.Values);
         countries.AddRange(countryMap.Values);
