@@ -6,8 +6,6 @@ namespace Engine.UI;
 /// <summary>What a graphic draws with: the backend, its local-to-screen matrix and the inherited alpha.</summary>
 public sealed class UiDrawContext
 {
-    private readonly Vector2[] quad = new Vector2[4];
-
     internal UiDrawContext(IRenderBackend backend) => Backend = backend;
 
     public IRenderBackend Backend { get; }
