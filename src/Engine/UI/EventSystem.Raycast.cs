@@ -50,8 +50,7 @@ public sealed partial class EventSystem
         foreach (var g in o.GetComponents<CanvasGroup>())
             if (g.Enabled && !g.BlocksPointer) return null;
         var rt = o.GetComponent<RectTransform>();
-        bool root = o.GetComponent<Canvas>() is { IsRootCanvas: true };
-        var m = rt == null || root ? parentToScreen : rt.LocalMatrix * parentToScreen;
+        var m = UiRenderer.ElementMatrix(o, rt, parentToScreen);
         Vector2? local = Matrix3x2.Invert(m, out var inv) ? Vector2.Transform(screen, inv) : null;
         if (o.GetComponent<RectMask>() is { Enabled: true } && rt != null && (local == null || !rt.LocalRect.Contains(local.Value)))
             return null;

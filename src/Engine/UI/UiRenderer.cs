@@ -31,8 +31,7 @@ internal static class UiRenderer
     {
         if (!o.ActiveSelf) return;
         var rt = o.GetComponent<RectTransform>();
-        bool root = o.GetComponent<Canvas>() is { IsRootCanvas: true };
-        var m = rt == null || root ? parentToScreen : rt.LocalMatrix * parentToScreen;
+        var m = ElementMatrix(o, rt, parentToScreen);
         var group = o.GetComponent<CanvasGroup>();
         if (group != null && group.Enabled) alpha *= group.Alpha;
         if (alpha <= 0.001f) return;
@@ -63,6 +62,13 @@ internal static class UiRenderer
             ctx.Clip = outer;
         }
     }
+
+    /// <summary>
+    /// An element's local-to-screen matrix: its own transform on top of its parent's, except for
+    /// a root canvas, whose placement is already the matrix it is drawn (and hit) with.
+    /// </summary>
+    public static Matrix3x2 ElementMatrix(SceneObject o, RectTransform? rt, Matrix3x2 parentToScreen) =>
+        rt == null || o.GetComponent<Canvas>() is { IsRootCanvas: true } ? parentToScreen : rt.LocalMatrix * parentToScreen;
 
     private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
