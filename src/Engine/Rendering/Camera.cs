@@ -62,9 +62,10 @@ public sealed class Camera : Core.Behaviour, IDrawable
         get
         {
             var px = PixelRect;
-            float k = PixelsPerUnit;
+            float k = px.Height / viewHeight;
             var size = new Vector2(px.Width / k, px.Height / k);
-            return new Rect(Center.X - size.X / 2, Center.Y - size.Y / 2, size.X, size.Y);
+            var centre = Center;
+            return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
         }
     }
 
@@ -72,8 +73,9 @@ public sealed class Camera : Core.Behaviour, IDrawable
     {
         get
         {
+            // The viewport is read once: following an element, it is a walk up the UI tree.
             var px = PixelRect;
-            return Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(px.Center);
+            return Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(px.Height / viewHeight) * Matrix3x2.CreateTranslation(px.Center);
         }
     }
 
