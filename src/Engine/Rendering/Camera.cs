@@ -109,9 +109,12 @@ public sealed class Camera : Core.Behaviour, IDrawable
     public bool ContainsScreenPoint(Vector2 screen) => PixelRect.Contains(screen);
 
     /// <summary>The enabled camera with the highest depth whose viewport holds a window point, or null.</summary>
-    public static Camera? AtScreenPoint(Vector2 screen) =>
+    public static Camera? AtScreenPoint(Vector2 screen) => AllAtScreenPoint(screen).FirstOrDefault();
+
+    /// <summary>The enabled cameras whose viewports hold a window point, highest depth first.</summary>
+    internal static IEnumerable<Camera> AllAtScreenPoint(Vector2 screen) =>
         EngineContext.Current.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled && c.ContainsScreenPoint(screen))
-            .OrderByDescending(c => c.Depth).FirstOrDefault();
+            .OrderByDescending(c => c.Depth);
 
     void IDrawable.Draw(IRenderBackend backend) => UI.UiRenderer.DrawFrame(backend);
 

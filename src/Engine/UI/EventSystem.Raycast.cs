@@ -28,8 +28,7 @@ public sealed partial class EventSystem
     {
         var world = ctx.Scenes.FindObjectsOfType<Canvas>().Where(c => c.Enabled && c.WorldSpace && c.IsRootCanvas && c.SceneObject.ActiveInHierarchy).ToList();
         if (world.Count == 0) return null;
-        var cameras = ctx.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled && c.ContainsScreenPoint(screen)).OrderByDescending(c => c.Depth);
-        foreach (var cam in cameras)
+        foreach (var cam in Camera.AllAtScreenPoint(screen))
         {
             // Drawn last is on top: highest sort order, then latest in the scene.
             var seen = world.Where(c => cam.Draws(c.Layer) && (c.WorldCamera == null || c.WorldCamera == cam)).OrderBy(c => c.SortOrder).ToList();
