@@ -49,11 +49,12 @@ public sealed class UiDrawContext
         float kx = l + rr > r.Width && l + rr > 0 ? r.Width / (l + rr) : 1f;
         float ky = t + bb > r.Height && t + bb > 0 ? r.Height / (t + bb) : 1f;
         l *= kx; rr *= kx; t *= ky; bb *= ky;
-        float[] xs = { r.X, r.X + l, r.XMax - rr, r.XMax };
-        float[] ys = { r.Y, r.Y + t, r.YMax - bb, r.YMax };
+        // Drawn every frame for every sliced sprite: the edges live on the stack.
+        Span<float> xs = stackalloc float[] { r.X, r.X + l, r.XMax - rr, r.XMax };
+        Span<float> ys = stackalloc float[] { r.Y, r.Y + t, r.YMax - bb, r.YMax };
         var src = s.Region;
-        float[] us = { src.X, src.X + b.Left, src.XMax - b.Right, src.XMax };
-        float[] vs = { src.Y, src.Y + b.Top, src.YMax - b.Bottom, src.YMax };
+        Span<float> us = stackalloc float[] { src.X, src.X + b.Left, src.XMax - b.Right, src.XMax };
+        Span<float> vs = stackalloc float[] { src.Y, src.Y + b.Top, src.YMax - b.Bottom, src.YMax };
         for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
             {
