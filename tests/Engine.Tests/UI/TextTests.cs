@@ -76,4 +76,24 @@ public sealed class TextTests
         var m = label.Measure(size, 200);
         Assert.True(m.Y <= 60.01f, $"height {m.Y} at size {size}");
     }
+
+    [Fact]
+    public void BestFitFollowsChangesOfTheTextAndTheBox()
+    {
+        using var ui = new UiHost();
+        var label = Ui.Label(ui.Root, "L", "A fairly long sentence that must fit into a small box somehow.").At(0, 0, 200, 60);
+        label.BestFit = true;
+        label.MinSize = 8;
+        label.MaxSize = 60;
+        float longText = label.DrawnSize;
+
+        label.Text = "Short";
+        float shortText = label.DrawnSize;
+        Assert.True(shortText > longText, $"{shortText} after {longText}");
+
+        label.Text = "A fairly long sentence that must fit into a small box somehow.";
+        Assert.Equal(longText, label.DrawnSize);
+        label.RectTransform.SetSize(new System.Numerics.Vector2(400, 120));
+        Assert.True(label.DrawnSize > longText);
+    }
 }
