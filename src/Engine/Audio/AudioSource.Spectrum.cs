@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Audio;
 
 public sealed partial class AudioSource
@@ -15,10 +17,15 @@ public sealed partial class AudioSource
         Array.Clear(samples);
         Sync();
         if (!IsPlaying || Mute || clip == null) return;
-        var input = new float[2 * n];
-        int end = (int)position;
-        for (int i = 0; i < input.Length; i++)
-            input[i] = clip.SampleAt(end - input.Length + i, Math.Max(0, channel)) * volume;
-        Spectrum.Magnitudes(input, samples, window);
+        var rented = ArrayPool<float>.Shared.Rent(2 * n);
+        try
+        {
+            var input = rented.AsSpan(0, 2 * n);
+            int end = (int)position;
+            for (int i = 0; i < input.Length; i++)
+                input[i] = clip.SampleAt(end - input.Length + i, Math.Max(0, channel)) * volume;
+            Spectrum.Magnitudes(input, samples, window);
+        }
+        finally { ArrayPool<float>.Shared.Return(rented); }
     }
 }

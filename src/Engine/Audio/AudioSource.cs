@@ -82,9 +82,7 @@ public sealed partial class AudioSource : Behaviour
     public void Stop()
     {
         Sync();
-        Playing = Paused = false;
-        position = 0;
-        scheduledEndFrame = long.MaxValue;
+        Halt();
     }
 
     public void Pause()
@@ -160,6 +158,7 @@ public sealed partial class AudioSource : Behaviour
         else position = next >= clip.Frames ? next % clip.Frames : next;
     }
 
+    // Stopped and rewound, without a sync (the mixer calls it mid-mix).
     private void Halt()
     {
         Playing = Paused = false;

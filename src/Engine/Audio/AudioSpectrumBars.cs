@@ -38,7 +38,7 @@ public sealed class AudioSpectrumBars : Behaviour
 
     protected override void Update()
     {
-        if (levels.Length != Bars.Count) levels = new float[Bars.Count];
+        FitLevels();
         var clip = Source?.Clip;
         if (Source == null || clip == null || !Source.IsPlaying || Source.Mute)
         {
@@ -67,10 +67,16 @@ public sealed class AudioSpectrumBars : Behaviour
     /// <summary>Lets the bars sink by the time passed (all of them at once on reset).</summary>
     private void Show(float seconds, bool reset)
     {
-        if (levels.Length != Bars.Count) levels = new float[Bars.Count];
+        FitLevels();
         float fall = reset ? 1f : Math.Max(0f, FallPerSecond) * seconds;
         for (int i = 0; i < levels.Length; i++) levels[i] = Math.Max(0f, levels[i] - fall);
         Apply();
+    }
+
+    // One level a bar: the list of bars may be changed at any time.
+    private void FitLevels()
+    {
+        if (levels.Length != Bars.Count) levels = new float[Bars.Count];
     }
 
     private void Apply()

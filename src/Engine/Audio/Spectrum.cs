@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Engine.Audio;
@@ -13,10 +14,16 @@ internal static class Spectrum
     {
         int size = input.Length;
         if (size != bins.Length * 2 || (size & (size - 1)) != 0) throw new ArgumentException("input must be twice the bins, a power of two");
-        var data = new Complex[size];
-        for (int i = 0; i < size; i++) data[i] = input[i] * Weight(window, i, size);
-        Transform(data);
-        for (int k = 0; k < bins.Length; k++) bins[k] = (float)(data[k].Magnitude / size);
+        // Asked every frame by spectrum displays: the work buffer is borrowed, not made.
+        var rented = ArrayPool<Complex>.Shared.Rent(size);
+        try
+        {
+            var data = rented.AsSpan(0, size);
+            for (int i = 0; i < size; i++) data[i] = input[i] * Weight(window, i, size);
+            Transform(data);
+            for (int k = 0; k < bins.Length; k++) bins[k] = (float)(data[k].Magnitude / size);
+        }
+        finally { ArrayPool<Complex>.Shared.Return(rented); }
     }
 
     private static double Weight(FftWindow w, int i, int n)
@@ -33,7 +40,7 @@ internal static class Spectrum
         };
     }
 
-    private static void Transform(Complex[] a)
+    private static void Transform(Span<Complex> a)
     {
         int n = a.Length;
         for (int i = 1, j = 0; i < n; i++)

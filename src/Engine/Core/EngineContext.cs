@@ -44,13 +44,19 @@ public sealed class EngineContext
     /// <summary>Services other engine parts attach to the context (input, UI, audio), by type.</summary>
     public Dictionary<Type, object> Services { get; } = new();
 
-    public T GetService<T>() where T : class, new()
+    public T GetService<T>() where T : class, new() => GetService(static _ => new T());
+
+    /// <summary>The service of type T, made by create from this context the first time it is asked for.</summary>
+    internal T GetService<T>(Func<EngineContext, T> create) where T : class
     {
         if (!Services.TryGetValue(typeof(T), out var s))
         {
-            s = new T();
+            s = create(this);
             Services[typeof(T)] = s;
         }
         return (T)s;
     }
+
+    /// <summary>The service of type T if one has been made (none is made here).</summary>
+    internal T? FindService<T>() where T : class => Services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 }

@@ -80,7 +80,6 @@ public sealed class Routine
     /// <summary>Name of a timed call, for CancelInvoke.</summary>
     internal string? Key { get; }
     public bool IsRunning { get; private set; } = true;
-    internal bool WaitsForEndOfFrame => waiting is WaitForEndOfFrame;
 
     internal void Stop()
     {

@@ -100,21 +100,16 @@ public sealed partial class SceneRuntime
         }
     }
 
-    internal void BroadcastFocus(bool focus)
-    {
-        CollectBehaviours();
-        foreach (var b in frameBehaviours.ToArray()) Guard(() => b.RunFocus(focus), $"{b}.OnApplicationFocus");
-    }
+    internal void BroadcastFocus(bool focus) => Broadcast(b => b.RunFocus(focus), "OnApplicationFocus");
 
-    internal void BroadcastPause(bool paused)
-    {
-        CollectBehaviours();
-        foreach (var b in frameBehaviours.ToArray()) Guard(() => b.RunPause(paused), $"{b}.OnApplicationPause");
-    }
+    internal void BroadcastPause(bool paused) => Broadcast(b => b.RunPause(paused), "OnApplicationPause");
 
-    internal void BroadcastQuit()
+    internal void BroadcastQuit() => Broadcast(b => b.RunQuit(), "OnApplicationQuit");
+
+    // An application message to every active behaviour; the list is copied, as a handler may load or destroy.
+    private void Broadcast(Action<Behaviour> call, string message)
     {
         CollectBehaviours();
-        foreach (var b in frameBehaviours.ToArray()) Guard(() => b.RunQuit(), $"{b}.OnApplicationQuit");
+        foreach (var b in frameBehaviours.ToArray()) Guard(() => call(b), $"{b}.{message}");
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class ConsoleOverlay : Behaviour
     protected override void OnDisable()
     {
         DevLog.Logged -= OnLogged;
-        if (context?.Services.TryGetValue(typeof(CommandRegistry), out var r) == true) ((CommandRegistry)r).Output -= OnResult;
+        if (context?.FindService<CommandRegistry>() is { } registry) registry.Output -= OnResult;
         IsOpen = false;
     }
 

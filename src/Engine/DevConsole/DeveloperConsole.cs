@@ -15,11 +15,8 @@ public static class DeveloperConsole
     public static int Register(object registrar) => Registry.Register(registrar);
 
     /// <summary>Withdraws the registrar's commands; does nothing when no host runs.</summary>
-    public static void Unregister(object registrar)
-    {
-        if (EngineContext.CurrentOrNull?.Services.TryGetValue(typeof(CommandRegistry), out var r) == true)
-            ((CommandRegistry)r).Unregister(registrar);
-    }
+    public static void Unregister(object registrar) =>
+        EngineContext.CurrentOrNull?.FindService<CommandRegistry>()?.Unregister(registrar);
 
     /// <summary>
     /// True while an overlay is open, and in the frame after it closes: keyboard shortcuts of the

@@ -9,18 +9,8 @@ namespace Engine.Localization;
 /// </summary>
 public static class LocalizationManager
 {
-    private static TranslationStore? Store
-    {
-        get
-        {
-            var context = EngineContext.CurrentOrNull;
-            if (context == null) return null;
-            if (context.Services.TryGetValue(typeof(TranslationStore), out var store)) return (TranslationStore)store;
-            var created = new TranslationStore(Path.Combine(context.Content.Root, TranslationStore.FolderName), context.Prefs);
-            context.Services[typeof(TranslationStore)] = created;
-            return created;
-        }
-    }
+    private static TranslationStore? Store =>
+        EngineContext.CurrentOrNull?.GetService(static c => new TranslationStore(Path.Combine(c.Content.Root, TranslationStore.FolderName), c.Prefs));
 
     public static IReadOnlyList<Language> Languages => Store?.Languages ?? [];
 

@@ -62,9 +62,10 @@ public sealed class Camera : Core.Behaviour, IDrawable
         get
         {
             var px = PixelRect;
-            float k = PixelsPerUnit;
+            float k = px.Height / viewHeight;
             var size = new Vector2(px.Width / k, px.Height / k);
-            return new Rect(Center.X - size.X / 2, Center.Y - size.Y / 2, size.X, size.Y);
+            var centre = Center;
+            return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
         }
     }
 
@@ -72,8 +73,9 @@ public sealed class Camera : Core.Behaviour, IDrawable
     {
         get
         {
+            // The viewport is read once: following an element, it is a walk up the UI tree.
             var px = PixelRect;
-            return Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(px.Center);
+            return Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(px.Height / viewHeight) * Matrix3x2.CreateTranslation(px.Center);
         }
     }
 
@@ -107,9 +109,12 @@ public sealed class Camera : Core.Behaviour, IDrawable
     public bool ContainsScreenPoint(Vector2 screen) => PixelRect.Contains(screen);
 
     /// <summary>The enabled camera with the highest depth whose viewport holds a window point, or null.</summary>
-    public static Camera? AtScreenPoint(Vector2 screen) =>
+    public static Camera? AtScreenPoint(Vector2 screen) => AllAtScreenPoint(screen).FirstOrDefault();
+
+    /// <summary>The enabled cameras whose viewports hold a window point, highest depth first.</summary>
+    internal static IEnumerable<Camera> AllAtScreenPoint(Vector2 screen) =>
         EngineContext.Current.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled && c.ContainsScreenPoint(screen))
-            .OrderByDescending(c => c.Depth).FirstOrDefault();
+            .OrderByDescending(c => c.Depth);
 
     void IDrawable.Draw(IRenderBackend backend) => UI.UiRenderer.DrawFrame(backend);
 

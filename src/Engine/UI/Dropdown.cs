@@ -66,8 +66,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         var rt = RectTransform.Of(SceneObject);
         var canvas = rt.Canvas;
         if (canvas == null || IsOpen) return;
-        var corners = UiRenderer.Corners(rt.LocalRect, rt.CanvasMatrix);
-        var box = Rect.Bounds(corners);
+        var box = UiRenderer.Bounds(rt.LocalRect, rt.CanvasMatrix);
         list = new SceneObject(Name + " List", canvas.SceneObject);
         RectTransform.Of(list).Stretch();
         var blocker = list.AddComponent<Image>();

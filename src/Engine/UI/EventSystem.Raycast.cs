@@ -28,8 +28,7 @@ public sealed partial class EventSystem
     {
         var world = ctx.Scenes.FindObjectsOfType<Canvas>().Where(c => c.Enabled && c.WorldSpace && c.IsRootCanvas && c.SceneObject.ActiveInHierarchy).ToList();
         if (world.Count == 0) return null;
-        var cameras = ctx.Scenes.FindObjectsOfType<Camera>().Where(c => c.Enabled && c.ContainsScreenPoint(screen)).OrderByDescending(c => c.Depth);
-        foreach (var cam in cameras)
+        foreach (var cam in Camera.AllAtScreenPoint(screen))
         {
             // Drawn last is on top: highest sort order, then latest in the scene.
             var seen = world.Where(c => cam.Draws(c.Layer) && (c.WorldCamera == null || c.WorldCamera == cam)).OrderBy(c => c.SortOrder).ToList();
@@ -50,8 +49,7 @@ public sealed partial class EventSystem
         foreach (var g in o.GetComponents<CanvasGroup>())
             if (g.Enabled && !g.BlocksPointer) return null;
         var rt = o.GetComponent<RectTransform>();
-        bool root = o.GetComponent<Canvas>() is { IsRootCanvas: true };
-        var m = rt == null || root ? parentToScreen : rt.LocalMatrix * parentToScreen;
+        var m = UiRenderer.ElementMatrix(o, rt, parentToScreen);
         Vector2? local = Matrix3x2.Invert(m, out var inv) ? Vector2.Transform(screen, inv) : null;
         if (o.GetComponent<RectMask>() is { Enabled: true } && rt != null && (local == null || !rt.LocalRect.Contains(local.Value)))
             return null;

@@ -17,7 +17,8 @@ public sealed partial class EventSystem
 
     private static readonly PointerButton[] buttons = { PointerButton.Left, PointerButton.Right };
     private readonly ButtonState[] states = { new(), new() };
-    private List<SceneObject> hoverChain = new();
+    // The hovered element and its parents; the spare list takes the next frame's chain (no list made a frame).
+    private List<SceneObject> hoverChain = new(), spareChain = new();
     private int lastFrame = -1;
 
     private sealed class ButtonState
@@ -56,12 +57,14 @@ public sealed partial class EventSystem
 
     private void UpdateHover(PointerEventData data)
     {
-        var chain = new List<SceneObject>();
+        var chain = spareChain;
+        chain.Clear();
         for (var o = Hovered; o != null; o = o.Parent) chain.Add(o);
         foreach (var o in hoverChain)
             if (!chain.Contains(o) && SceneObject.IsAlive(o)) SendHere<IPointerExitHandler>(o, h => h.OnPointerExit(data));
         for (int i = chain.Count - 1; i >= 0; i--)
             if (!hoverChain.Contains(chain[i])) SendHere<IPointerEnterHandler>(chain[i], h => h.OnPointerEnter(data));
+        spareChain = hoverChain;
         hoverChain = chain;
     }
 

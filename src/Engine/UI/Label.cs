@@ -12,6 +12,8 @@ public sealed class Label : Graphic, ILayoutElement, Engine.Localization.ITextEl
 {
     [NotCloned] private List<TextLine>? cached;
     [NotCloned] private (string Text, float Size, float? Width, FontStyle Style, bool Rich) cacheKey;
+    [NotCloned] private (string Text, Vector2 Box, float Min, float Max, bool Wrap, float Spacing, FontStyle Style, bool Rich)? fitKey;
+    [NotCloned] private float fitSize;
     private string text = "";
 
     public Label() => RaycastTarget = false;
@@ -57,7 +59,17 @@ public sealed class Label : Graphic, ILayoutElement, Engine.Localization.ITextEl
         return new Vector2(lines.Count == 0 ? 0 : lines.Max(l => l.Width), lines.Count * LineHeight(size));
     }
 
+    // The search lays the text out a dozen times; it runs again only when something it reads changes.
     private float FitSize(Vector2 box)
+    {
+        var key = (text, box, MinSize, MaxSize, Wrap, LineSpacing, Style, RichText);
+        if (fitKey == key) return fitSize;
+        fitSize = SearchFitSize(box);
+        fitKey = key;
+        return fitSize;
+    }
+
+    private float SearchFitSize(Vector2 box)
     {
         float lo = MinSize, hi = Math.Max(MinSize, MaxSize);
         if (Fits(hi, box)) return hi;

@@ -162,19 +162,10 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The four corners in window pixels: top-left, top-right, bottom-right, bottom-left.</summary>
-    public Vector2[] ScreenCorners()
-    {
-        var r = LocalRect;
-        var m = ScreenMatrix;
-        return new[]
-        {
-            Vector2.Transform(r.Min, m), Vector2.Transform(new Vector2(r.XMax, r.Y), m),
-            Vector2.Transform(r.Max, m), Vector2.Transform(new Vector2(r.X, r.YMax), m),
-        };
-    }
+    public Vector2[] ScreenCorners() => UiRenderer.Corners(LocalRect, ScreenMatrix);
 
     /// <summary>The bounding box on screen, in window pixels.</summary>
-    public Rect ScreenRect => Rect.Bounds(ScreenCorners());
+    public Rect ScreenRect => UiRenderer.Bounds(LocalRect, ScreenMatrix);
 
     /// <summary>A window point in this element's local space (null when its matrix cannot be inverted).</summary>
     public Vector2? ScreenToLocal(Vector2 screen)

@@ -89,7 +89,6 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
             if (Colors is { } cb) TargetGraphic.Tint = cb.For(s);
             if (TargetGraphic is Image img)
             {
-                if (normalSprite == null && s == SelectionState.Normal) normalSprite = img.Sprite;
                 normalSprite ??= img.Sprite;
                 img.Sprite = s switch
                 {

@@ -6,8 +6,6 @@ namespace Engine.UI;
 /// <summary>What a graphic draws with: the backend, its local-to-screen matrix and the inherited alpha.</summary>
 public sealed class UiDrawContext
 {
-    private readonly Vector2[] quad = new Vector2[4];
-
     internal UiDrawContext(IRenderBackend backend) => Backend = backend;
 
     public IRenderBackend Backend { get; }
@@ -51,11 +49,12 @@ public sealed class UiDrawContext
         float kx = l + rr > r.Width && l + rr > 0 ? r.Width / (l + rr) : 1f;
         float ky = t + bb > r.Height && t + bb > 0 ? r.Height / (t + bb) : 1f;
         l *= kx; rr *= kx; t *= ky; bb *= ky;
-        float[] xs = { r.X, r.X + l, r.XMax - rr, r.XMax };
-        float[] ys = { r.Y, r.Y + t, r.YMax - bb, r.YMax };
+        // Drawn every frame for every sliced sprite: the edges live on the stack.
+        Span<float> xs = stackalloc float[] { r.X, r.X + l, r.XMax - rr, r.XMax };
+        Span<float> ys = stackalloc float[] { r.Y, r.Y + t, r.YMax - bb, r.YMax };
         var src = s.Region;
-        float[] us = { src.X, src.X + b.Left, src.XMax - b.Right, src.XMax };
-        float[] vs = { src.Y, src.Y + b.Top, src.YMax - b.Bottom, src.YMax };
+        Span<float> us = stackalloc float[] { src.X, src.X + b.Left, src.XMax - b.Right, src.XMax };
+        Span<float> vs = stackalloc float[] { src.Y, src.Y + b.Top, src.YMax - b.Bottom, src.YMax };
         for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
             {

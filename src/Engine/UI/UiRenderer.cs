@@ -31,15 +31,18 @@ internal static class UiRenderer
     {
         if (!o.ActiveSelf) return;
         var rt = o.GetComponent<RectTransform>();
-        bool root = o.GetComponent<Canvas>() is { IsRootCanvas: true };
-        var m = rt == null || root ? parentToScreen : rt.LocalMatrix * parentToScreen;
+        var m = ElementMatrix(o, rt, parentToScreen);
         var group = o.GetComponent<CanvasGroup>();
         if (group != null && group.Enabled) alpha *= group.Alpha;
         if (alpha <= 0.001f) return;
         ctx.Matrix = m;
         ctx.Alpha = alpha;
+        var mask = o.GetComponent<RectMask>();
+        bool clip = mask != null && mask.Enabled && rt != null;
+        var outer = ctx.Clip;
+        var box = rt != null && (clip || outer != null) ? Bounds(rt.LocalRect, m) : default;
         // Under a mask, graphics wholly outside it are skipped (long scrolled lists).
-        bool visible = ctx.Clip is not { } cl || rt == null || Overlaps(Rect.Bounds(Corners(rt.LocalRect, m)), cl);
+        bool visible = outer is not { } cl || rt == null || Overlaps(box, cl);
         foreach (var c in o.Components)
         {
             if (!visible || c is not Graphic g || !g.Enabled) continue;
@@ -47,14 +50,10 @@ internal static class UiRenderer
             ctx.Alpha = alpha;
             g.DrawGraphic(ctx);
         }
-        var mask = o.GetComponent<RectMask>();
-        bool clip = mask != null && mask.Enabled && rt != null;
-        var outer = ctx.Clip;
         if (clip)
         {
-            var r = Rect.Bounds(Corners(rt!.LocalRect, m));
-            ctx.Backend.PushClip(r);
-            ctx.Clip = outer is { } oc ? oc.Intersect(r) : r;
+            ctx.Backend.PushClip(box);
+            ctx.Clip = outer is { } oc ? oc.Intersect(box) : box;
         }
         foreach (var child in o.Children) DrawTree(child, m, alpha, ctx);
         if (clip)
@@ -64,11 +63,36 @@ internal static class UiRenderer
         }
     }
 
+    /// <summary>
+    /// An element's local-to-screen matrix: its own transform on top of its parent's, except for
+    /// a root canvas, whose placement is already the matrix it is drawn (and hit) with.
+    /// </summary>
+    public static Matrix3x2 ElementMatrix(SceneObject o, RectTransform? rt, Matrix3x2 parentToScreen) =>
+        rt == null || o.GetComponent<Canvas>() is { IsRootCanvas: true } ? parentToScreen : rt.LocalMatrix * parentToScreen;
+
     private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
-    public static Vector2[] Corners(Rect r, Matrix3x2 m) => new[]
+    /// <summary>A rectangle's four corners through a matrix: top-left, top-right, bottom-right, bottom-left.</summary>
+    public static Vector2[] Corners(Rect r, Matrix3x2 m)
     {
-        Vector2.Transform(r.Min, m), Vector2.Transform(new Vector2(r.XMax, r.Y), m),
-        Vector2.Transform(r.Max, m), Vector2.Transform(new Vector2(r.X, r.YMax), m),
-    };
+        var corners = new Vector2[4];
+        WriteCorners(r, m, corners);
+        return corners;
+    }
+
+    /// <summary>The bounding box of a rectangle's corners through a matrix (no array made).</summary>
+    public static Rect Bounds(Rect r, Matrix3x2 m)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        WriteCorners(r, m, corners);
+        return Rect.Bounds(corners);
+    }
+
+    private static void WriteCorners(Rect r, Matrix3x2 m, Span<Vector2> corners)
+    {
+        corners[0] = Vector2.Transform(r.Min, m);
+        corners[1] = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
+        corners[2] = Vector2.Transform(r.Max, m);
+        corners[3] = Vector2.Transform(new Vector2(r.X, r.YMax), m);
+    }
 }

@@ -24,18 +24,13 @@ public sealed partial class WorldMap
     {
         var c = GetCountry(index);
         if (c == null) return;
-        c.SurfaceVisible = false;
-        c.SurfaceTexture = null;
+        c.HideSurface();
         PaintChanged();
     }
 
     public void HideAllCountrySurfaces()
     {
-        foreach (var c in countries)
-        {
-            c.SurfaceVisible = false;
-            c.SurfaceTexture = null;
-        }
+        foreach (var c in countries) c.HideSurface();
         PaintChanged();
     }
 

@@ -26,4 +26,11 @@ public sealed class WorldMapCountry
     public MapTexture? SurfaceTexture { get; internal set; }
 
     internal List<MapMeshData> Surface { get; }
+
+    /// <summary>Unpainted: the land colour shows, without a pattern (the surface colour is kept).</summary>
+    internal void HideSurface()
+    {
+        SurfaceVisible = false;
+        SurfaceTexture = null;
+    }
 }

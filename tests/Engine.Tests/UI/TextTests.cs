@@ -63,17 +63,42 @@ public sealed class TextTests
         Assert.Null(lines[1].Runs[1].Color);
     }
 
+    private const string LongSentence = "A fairly long sentence that must fit into a small box somehow.";
+
+    private static Label BestFitLabel(UiHost ui)
+    {
+        var label = Ui.Label(ui.Root, "L", LongSentence).At(0, 0, 200, 60);
+        label.BestFit = true;
+        label.MinSize = 8;
+        label.MaxSize = 60;
+        return label;
+    }
+
     [Fact]
     public void BestFitShrinksTheTextUntilItFits()
     {
         using var ui = new UiHost();
-        var label = Ui.Label(ui.Root, "L", "A fairly long sentence that must fit into a small box somehow.").At(0, 0, 200, 60);
-        label.BestFit = true;
-        label.MinSize = 8;
-        label.MaxSize = 60;
+        var label = BestFitLabel(ui);
         float size = label.DrawnSize;
         Assert.InRange(size, 8, 30);
         var m = label.Measure(size, 200);
         Assert.True(m.Y <= 60.01f, $"height {m.Y} at size {size}");
+    }
+
+    [Fact]
+    public void BestFitFollowsChangesOfTheTextAndTheBox()
+    {
+        using var ui = new UiHost();
+        var label = BestFitLabel(ui);
+        float longText = label.DrawnSize;
+
+        label.Text = "Short";
+        float shortText = label.DrawnSize;
+        Assert.True(shortText > longText, $"{shortText} after {longText}");
+
+        label.Text = LongSentence;
+        Assert.Equal(longText, label.DrawnSize);
+        label.RectTransform.SetSize(new System.Numerics.Vector2(400, 120));
+        Assert.True(label.DrawnSize > longText);
     }
 }
