@@ -38,31 +38,26 @@ public static class XServer
             failure = "no X server: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
             return;
         }
-        for (int n = 90 + Environment.ProcessId % 100; n < 400; n++)
+        // Xvfb picks a free display itself (stale lock files included) and writes its number.
+        var psi = new ProcessStartInfo(exe)
         {
-            if (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock")) continue;
-            var psi = new ProcessStartInfo(exe, $":{n} -screen 0 1600x900x24 -nolisten tcp")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            };
-            var p = Process.Start(psi);
-            if (p == null) continue;
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        var p = Process.Start(psi);
+        if (p != null)
+        {
             p.ErrorDataReceived += (_, _) => { };
-            p.OutputDataReceived += (_, _) => { };
             p.BeginErrorReadLine();
-            p.BeginOutputReadLine();
-            for (int i = 0; i < 100 && !p.HasExited; i++)
+            var line = p.StandardOutput.ReadLineAsync();
+            if (line.Wait(TimeSpan.FromSeconds(15)) && int.TryParse(line.Result, out int n))
             {
-                if (File.Exists($"/tmp/.X11-unix/X{n}"))
-                {
-                    xvfb = p;
-                    display = $":{n}";
-                    AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-                    return;
-                }
-                p.WaitForExit(50);
+                xvfb = p;
+                display = $":{n}";
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+                return;
             }
             if (!p.HasExited) p.Kill();
         }
@@ -73,10 +68,15 @@ public static class XServer
     {
         try
         {
-            if (xvfb is { HasExited: false }) xvfb.Kill();
+            if (xvfb is not { HasExited: false }) return;
+            // SIGTERM lets Xvfb remove its lock file; SIGKILL would leave it behind.
+            if (Terminate(xvfb.Id, 15) != 0 || !xvfb.WaitForExit(2000)) xvfb.Kill();
         }
         catch (InvalidOperationException) { }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
+    private static extern int Terminate(int pid, int signal);
 
     private static string? FindOnPath(string name)
     {
