@@ -17,35 +17,19 @@ public sealed class AudioWindowTests : IDisposable
         if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
     }
 
-    private sealed class Probe : Behaviour
-    {
-        public AudioSource? Source;
-        public float LastTime;
-        protected override void LateUpdate() => LastTime = Source!.Time;
-    }
-
     [SkippableFact]
     public void PlayingInAWindowNeverFailsAndTheClipAdvances()
     {
         string? display = XServer.Display(out string reason);
         Skip.If(display == null, reason);
-        using var log = DevLog.Capture();
-        Probe? probe = null;
-        bool device = false;
 
-        WindowRun.Run(display!, dataDir, Path.Combine(dataDir, "audio.png"), 30, _ =>
-        {
-            var source = new SceneObject("music").AddComponent<AudioSource>();
-            source.Clip = AudioSourceTests.Tone(440, 5, amplitude: 0.05f);
-            source.Play();
-            probe = source.SceneObject.AddComponent<Probe>();
-            probe.Source = source;
-            device = EngineContext.Current.GetService<AudioSystem>().HasDevice;
-        });
+        var run = WindowProgram.RunChild("audio", display!, dataDir, Path.Combine(dataDir, "audio.png"));
 
-        var audioLines = log.Lines.Where(l => l.Message.StartsWith("[Audio]", StringComparison.Ordinal)).ToList();
-        Assert.Equal(device ? 0 : 1, audioLines.Count);
-        Assert.Empty(log.Errors);
-        Assert.InRange(probe!.LastTime, 0.05f, 5f);
+        Assert.True(!run.TimedOut && run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
+        bool device = bool.Parse(run.Value("device"));
+        int audioLines = run.Output.Split('\n').Count(l => l.Contains(" [Audio] ", StringComparison.Ordinal));
+        Assert.Equal(device ? 0 : 1, audioLines);
+        Assert.Empty(run.LogLines("ERROR"));
+        Assert.InRange(float.Parse(run.Value("time"), System.Globalization.CultureInfo.InvariantCulture), 0.05f, 5f);
     }
 }

@@ -17,40 +17,18 @@ public sealed class ConsoleWindowTests : IDisposable
         if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
     }
 
-    private sealed class Driver : Behaviour
-    {
-        public ConsoleOverlay? Overlay;
-
-        protected override void Update()
-        {
-            switch (GameTime.FrameCount)
-            {
-                case 3: Overlay!.Open(); break;
-                case 4: GameInput.State.Type("test hello"); break;
-                case 7: Overlay!.Submit(); break;
-                case 8: GameInput.State.Type("help"); break;
-            }
-        }
-    }
-
     [SkippableFact]
     public void TheConsoleOpensInTheWindowAndRunsARegisteredCommand()
     {
         string? display = XServer.Display(out string reason);
         Skip.If(display == null, reason);
         string shot = Path.Combine(dataDir, "console.png");
-        using var log = DevLog.Capture();
 
-        WindowRun.Run(display!, dataDir, shot, 12, _ =>
-        {
-            var o = new SceneObject("console");
-            o.AddComponent<ConsoleOverlayTests.TestCommands>();
-            var overlay = o.AddComponent<ConsoleOverlay>();
-            new SceneObject("driver").AddComponent<Driver>().Overlay = overlay;
-        });
+        var run = WindowProgram.RunChild("console", display!, dataDir, shot);
 
-        Assert.True(log.Contains("This is a test command with parameter: hello"));
-        Assert.Empty(log.Errors);
+        Assert.True(!run.TimedOut && run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
+        Assert.Contains("This is a test command with parameter: hello", run.Output, StringComparison.Ordinal);
+        Assert.Empty(run.LogLines("ERROR"));
         var s = Screenshot.Read(shot);
         Assert.True(s.DistinctColours > 3, $"the picture is blank ({s.DistinctColours} colours)");
         Assert.InRange(s.BrightShare, 0.001, 0.2);

@@ -4,7 +4,7 @@ using Vka.Tests.Shared;
 
 namespace Engine.Tests.UI;
 
-/// <summary>The window runs in this process with a process-wide engine, so nothing else may run beside it.</summary>
+/// <summary>Window tests run one at a time.</summary>
 [CollectionDefinition("UiWindow", DisableParallelization = true)]
 public sealed class UiWindowCollection { }
 
@@ -13,9 +13,6 @@ public sealed class UiWindowCollection { }
 public sealed class UiWindowTests : IDisposable
 {
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "vka-ui-" + Guid.NewGuid().ToString("N"));
-
-    [System.Runtime.InteropServices.DllImport("libc", CharSet = System.Runtime.InteropServices.CharSet.Ansi)]
-    private static extern int setenv(string name, string value, int overwrite);
 
     public void Dispose()
     {
@@ -33,19 +30,12 @@ public sealed class UiWindowTests : IDisposable
         string shot = ShotPath(width, height);
         string? display = XServer.Display(out string reason);
         Skip.If(display == null, reason);
-        // The window library reads the process environment, which Environment.SetEnvironmentVariable leaves alone.
-        Environment.SetEnvironmentVariable("DISPLAY", display);
-        _ = setenv("DISPLAY", display!, 1);
-        UiShowcaseScene.WriteSprites(ResourceStore.DefaultRoot());
         if (File.Exists(shot)) File.Delete(shot);
 
-        using (var host = new WindowHost(new WindowOptions { Width = width, Height = height, ScreenshotPath = shot, Frames = 10, DataFolder = dataDir }))
-        {
-            host.Scenes.Register(UiShowcaseScene.Name, UiShowcaseScene.Build);
-            host.Scenes.LoadSceneNow(UiShowcaseScene.Name);
-            host.Run();
-        }
+        var run = WindowProgram.RunChild("ui-showcase", display!, dataDir, shot,
+            width.ToString(System.Globalization.CultureInfo.InvariantCulture), height.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
+        Assert.True(!run.TimedOut && run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
         Assert.True(File.Exists(shot), "no screenshot written");
         var s = Screenshot.Read(shot);
         Assert.Equal((width, height), (s.Width, s.Height));
