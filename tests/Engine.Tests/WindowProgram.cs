@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Text;
 using Engine.Audio;
 using Engine.Core;
 using Engine.DevConsole;
@@ -8,6 +6,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Tests.Audio;
 using Engine.Tests.UI;
+using Vka.Tests.Shared;
 
 namespace Engine.Tests;
 
@@ -70,46 +69,10 @@ public static class WindowProgram
         host.Run();
     }
 
-    /// <summary>What the child printed and how it ended.</summary>
-    public sealed record Result(int ExitCode, string Output, bool TimedOut)
-    {
-        /// <summary>A value of the child's "RESULT key=value ..." line.</summary>
-        public string Value(string key)
-        {
-            foreach (var line in Output.Split('\n'))
-                if (line.StartsWith("RESULT ", StringComparison.Ordinal))
-                    foreach (var pair in line[7..].Trim().Split(' '))
-                        if (pair.StartsWith(key + "=", StringComparison.Ordinal)) return pair[(key.Length + 1)..];
-            throw new InvalidOperationException($"no result '{key}' in:\n{Output}");
-        }
-
-        /// <summary>The developer-log lines of one level that the child wrote.</summary>
-        public List<string> LogLines(string level) =>
-            Output.Split('\n').Where(l => l.Length > 13 && l[13..].StartsWith(level, StringComparison.Ordinal)).ToList();
-    }
-
     /// <summary>Runs a named window test in a child process on the display.</summary>
-    public static Result RunChild(string name, string display, string dataDir, string shot, params string[] args)
-    {
-        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        psi.ArgumentList.Add(typeof(WindowProgram).Assembly.Location);
-        foreach (var a in new[] { Flag, name, display, dataDir, shot }.Concat(args)) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display;
-        psi.Environment.Remove("VKA_DATA_DIR");
-        var output = new StringBuilder();
-        using var p = Process.Start(psi)!;
-        p.OutputDataReceived += (_, e) => { lock (output) output.AppendLine(e.Data); };
-        p.ErrorDataReceived += (_, e) => { lock (output) output.AppendLine(e.Data); };
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
-        {
-            p.Kill(true);
-            return new Result(-1, output.ToString(), true);
-        }
-        p.WaitForExit();
-        return new Result(p.ExitCode, output.ToString(), false);
-    }
+    public static GameProcess.Result RunChild(string name, string display, string dataDir, string shot, params string[] args) =>
+        GameProcess.RunAssembly(typeof(WindowProgram).Assembly.Location, display, TimeSpan.FromSeconds(120),
+            new[] { Flag, name, display, dataDir, shot }.Concat(args));
 
     internal sealed class ConsoleDriver : Behaviour
     {

@@ -3,10 +3,26 @@ using System.Text;
 
 namespace Vka.Tests.Shared;
 
-/// <summary>Runs the built game in a real window on an X display.</summary>
+/// <summary>Runs the built game, or another assembly of ours, in a real window on an X display.</summary>
 public static class GameProcess
 {
-    public sealed record Result(int ExitCode, string Output, bool TimedOut);
+    /// <summary>What the child printed (standard output and error) and how it ended.</summary>
+    public sealed record Result(int ExitCode, string Output, bool TimedOut)
+    {
+        /// <summary>A value of the child's "RESULT key=value ..." line.</summary>
+        public string Value(string key)
+        {
+            foreach (var line in Output.Split('\n'))
+                if (line.StartsWith("RESULT ", StringComparison.Ordinal))
+                    foreach (var pair in line[7..].Trim().Split(' '))
+                        if (pair.StartsWith(key + "=", StringComparison.Ordinal)) return pair[(key.Length + 1)..];
+            throw new InvalidOperationException($"no result '{key}' in:\n{Output}");
+        }
+
+        /// <summary>The developer-log lines of one level that the child wrote.</summary>
+        public List<string> LogLines(string level) =>
+            Output.Split('\n').Where(l => l.Length > 13 && l[13..].StartsWith(level, StringComparison.Ordinal)).ToList();
+    }
 
     /// <summary>The built game's assembly, next to the tests or in src/Vka/bin.</summary>
     public static string GameAssembly()
@@ -21,12 +37,14 @@ public static class GameProcess
         return Path.Combine(dir.FullName, "src", "Vka", "bin", config, "net10.0", "Vka.dll");
     }
 
-    public static Result Run(string display, string dataDir, TimeSpan timeout, params string[] args)
+    public static Result Run(string display, string dataDir, TimeSpan timeout, params string[] args) =>
+        RunAssembly(GameAssembly(), display, timeout, new[] { "--data-dir", dataDir }.Concat(args));
+
+    /// <summary>Runs "dotnet ASSEMBLY ARGS" on the display, killed after the timeout.</summary>
+    public static Result RunAssembly(string assembly, string display, TimeSpan timeout, IEnumerable<string> args)
     {
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        psi.ArgumentList.Add(GameAssembly());
-        psi.ArgumentList.Add("--data-dir");
-        psi.ArgumentList.Add(dataDir);
+        psi.ArgumentList.Add(assembly);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = display;
         psi.Environment.Remove("VKA_DATA_DIR");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.WorldMap;
 using Raylib_cs;
@@ -86,15 +85,10 @@ public sealed class WorldMapWindowTests : IDisposable
     private string Shoot(string display, string name, params string[] extra)
     {
         string shot = Path.Combine(folder, name);
-        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        psi.ArgumentList.Add(BenchAssembly());
-        foreach (var a in new[] { "--screenshot", shot, "--frames", "5" }.Concat(extra)) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display;
-        using var process = Process.Start(psi)!;
-        var output = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        Assert.True(process.WaitForExit(60_000), "the map window did not close");
-        Assert.True(process.ExitCode == 0 && File.Exists(shot), $"exit code {process.ExitCode}: {output.Result}");
+        var run = GameProcess.RunAssembly(BenchAssembly(), display, TimeSpan.FromSeconds(60),
+            new[] { "--screenshot", shot, "--frames", "5" }.Concat(extra));
+        Assert.False(run.TimedOut, "the map window did not close");
+        Assert.True(run.ExitCode == 0 && File.Exists(shot), $"exit code {run.ExitCode}: {run.Output}");
         return shot;
     }
 
