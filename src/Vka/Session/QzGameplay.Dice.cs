@@ -1,4 +1,4 @@
-using Engine.Core;
+using Vka.Model;
 
 namespace Vka.Session;
 
@@ -6,7 +6,7 @@ namespace Vka.Session;
 public partial class QzGameplay
 {
     /// <summary>A whole number from 1 to n inclusive (1 when n is below 1).</summary>
-    public static int d(int n) => (int)GameRandom.Range(1L, n + 1L);
+    public static int d(int n) => Dice.Roll(n);
 
     public static int d5() => d(5);
 

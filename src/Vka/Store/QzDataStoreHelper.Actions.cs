@@ -1,6 +1,5 @@
 using Engine.Core;
 using Vka.Model;
-using Vka.Session;
 using static Vka.Store.QzSqlConstants;
 
 namespace Vka.Store;
@@ -115,7 +114,7 @@ public sealed partial class QzDataStoreHelper
         {
             foreach (var b in suspects)
             {
-                if (a != b && QzGameplay.d(5) > 3) ConnectPeople(a, b);
+                if (a != b && Dice.Roll(5) > 3) ConnectPeople(a, b);
             }
         }
         return true;

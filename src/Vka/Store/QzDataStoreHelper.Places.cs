@@ -1,6 +1,5 @@
 using Engine.Core;
 using Vka.Model;
-using Vka.Story;
 using static Vka.Store.QzSqlConstants;
 
 namespace Vka.Store;
@@ -29,7 +28,7 @@ public sealed partial class QzDataStoreHelper
     /// </summary>
     public long InsertGroup(string name)
     {
-        long id = QzEventGenerator.GenerateShortId(GroupIdBase);
+        long id = ClockIds.Short(GroupIdBase);
         for (int draw = 0; GroupExists(id); draw++)
         {
             if (draw == GroupIdDraws)

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Vka.Model;
 
 namespace Vka.Story;
 
@@ -6,7 +7,5 @@ namespace Vka.Story;
 public partial class QzEventGenerator : Behaviour
 {
     /// <summary>genBase plus the local clock's ticks modulo 100000: genBase to genBase + 99999.</summary>
-    public static long GenerateShortId(long genBase) => genBase + LocalTicks() % 100000;
-
-    private static long LocalTicks() => WallClock.UtcNow.ToLocalTime().Ticks;
+    public static long GenerateShortId(long genBase) => ClockIds.Short(genBase);
 }
