@@ -4,7 +4,7 @@ namespace Engine.Core;
 
 /// <summary>
 /// A component with a life cycle: Awake, OnEnable, Start (once, before its first Update),
-/// Update, LateUpdate, OnDisable, OnDestroy; routines and timed calls belong to it.
+/// Update, LateUpdate, OnDisable, OnDestroy; routines, timed calls and owned handles belong to it.
 /// </summary>
 public abstract partial class Behaviour : Component
 {
@@ -50,6 +50,7 @@ public abstract partial class Behaviour : Component
     internal override void ResetForClone()
     {
         routines = null;
+        owned = null;
         awoken = started = enabledCalled = destroyCalled = false;
     }
 
@@ -99,7 +100,11 @@ public abstract partial class Behaviour : Component
         StopAllRoutines();
         if (destroyCalled) return;
         destroyCalled = true;
-        if (awoken) OnDestroy();
+        try
+        {
+            if (awoken) OnDestroy();
+        }
+        finally { DisposeOwned(); }
     }
 
     internal void RunStart()
