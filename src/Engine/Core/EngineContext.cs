@@ -31,7 +31,10 @@ public sealed class EngineContext
     internal static void InstallForProcess(EngineContext? ctx) => processCurrent = ctx;
 
     public IWallClock WallClock { get; set; }
+    /// <summary>The rules' random source.</summary>
     public IRandomSource Random { get; set; }
+    /// <summary>The random source for looks, apart from the rules'.</summary>
+    public IRandomSource LooksRandom { get; set; } = new SeededRandom();
     public TimeState Time { get; }
     public PersistentDataFolder Data { get; }
     public ResourceStore Content { get; }

@@ -11,7 +11,10 @@ public sealed class HostOptions
     /// <summary>The content folder; default: "Content" beside the program.</summary>
     public string? ContentRoot { get; set; }
     public IWallClock? WallClock { get; set; }
+    /// <summary>The rules' random source (see <see cref="GameRandom.Source"/>).</summary>
     public IRandomSource? Random { get; set; }
+    /// <summary>The random source for looks (see <see cref="GameRandom.Looks"/>).</summary>
+    public IRandomSource? LooksRandom { get; set; }
     /// <summary>Write the developer log to "vka.log" in the data folder.</summary>
     public bool LogToFile { get; set; } = true;
 }
@@ -37,6 +40,7 @@ public class EngineHost : IDisposable
             options.ContentRoot ?? ResourceStore.DefaultRoot(), options.Random ?? new SeededRandom())
         {
             Backend = backend,
+            LooksRandom = options.LooksRandom ?? new SeededRandom(),
         };
         ProcessWide = processWide;
         if (processWide) EngineContext.InstallForProcess(Context);

@@ -20,11 +20,27 @@ public sealed class SeededRandom : IRandomSource
     public long NextInt64(long min, long maxExclusive) => maxExclusive <= min ? min : random.NextInt64(min, maxExclusive);
 }
 
-/// <summary>The game's random numbers: the running host's source, or a shared one without a host.</summary>
+/// <summary>Float draws on any random source.</summary>
+public static class RandomSourceExtensions
+{
+    /// <summary>A float from min to max (both included, as the engine's float range is).</summary>
+    public static float Range(this IRandomSource source, float min, float max) => min + (float)source.NextDouble() * (max - min);
+
+    /// <summary>A float from 0 to 1.</summary>
+    public static float Value(this IRandomSource source) => (float)source.NextDouble();
+}
+
+/// <summary>
+/// The game's random numbers: the running host's sources, or shared ones without a host.
+/// <see cref="Source"/> decides rules; <see cref="Looks"/> serves cosmetic draws (jitter,
+/// fades), so that a look never shifts a rule's sequence.
+/// </summary>
 public static class GameRandom
 {
     [ThreadStatic] private static IRandomSource? fallback;
+    [ThreadStatic] private static IRandomSource? looksFallback;
 
+    /// <summary>The rules' source; seeded in tests.</summary>
     public static IRandomSource Source
     {
         get => EngineContext.CurrentOrNull?.Random ?? (fallback ??= new SeededRandom());
@@ -36,14 +52,26 @@ public static class GameRandom
         }
     }
 
+    /// <summary>The source for looks only; no rule may draw from it.</summary>
+    public static IRandomSource Looks
+    {
+        get => EngineContext.CurrentOrNull?.LooksRandom ?? (looksFallback ??= new SeededRandom());
+        set
+        {
+            var ctx = EngineContext.CurrentOrNull;
+            if (ctx != null) ctx.LooksRandom = value;
+            else looksFallback = value;
+        }
+    }
+
     /// <summary>An integer from min (included) to max (excluded).</summary>
     public static int Range(int min, int maxExclusive) => Source.Range(min, maxExclusive);
 
     /// <summary>A float from min to max (both included, as the engine's float range is).</summary>
-    public static float Range(float min, float max) => min + (float)Source.NextDouble() * (max - min);
+    public static float Range(float min, float max) => Source.Range(min, max);
 
     /// <summary>A float from 0 to 1.</summary>
-    public static float Value => (float)Source.NextDouble();
+    public static float Value => Source.Value();
 
     public static long Range(long min, long maxExclusive) => Source.NextInt64(min, maxExclusive);
 }

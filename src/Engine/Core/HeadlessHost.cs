@@ -47,7 +47,7 @@ public sealed class HeadlessHost : EngineHost
             options = new HostOptions
             {
                 DataFolder = owned, ContentRoot = options.ContentRoot, WallClock = options.WallClock,
-                Random = options.Random, LogToFile = false,
+                Random = options.Random, LooksRandom = options.LooksRandom, LogToFile = false,
             };
         }
         return options;
