@@ -7,9 +7,13 @@ namespace Vka;
 
 public static class Program
 {
+    /// <summary>The game's window title, "vka.log", the data folder "vka" and VKA_DATA_DIR.</summary>
+    public static readonly GameIdentity Identity = new("VKA");
+
     public static int Main(string[] args)
     {
         var options = WindowOptions.Parse(args, out string? error);
+        options.Game = Identity;
         if (error != null)
         {
             Console.Error.WriteLine($"vka: {error}");

@@ -4,8 +4,10 @@ using Engine.Rendering;
 namespace Engine.Core;
 
 /// <summary>Settings of a host.</summary>
-public sealed class HostOptions
+public sealed record HostOptions
 {
+    /// <summary>The game's names for its log file and data folder.</summary>
+    public GameIdentity Game { get; set; } = GameIdentity.Default;
     /// <summary>The data folder (saves, preferences, log); default: <see cref="PersistentDataFolder.DefaultPath"/>.</summary>
     public string? DataFolder { get; set; }
     /// <summary>The content folder; default: "Content" beside the program.</summary>
@@ -15,7 +17,7 @@ public sealed class HostOptions
     public IRandomSource? Random { get; set; }
     /// <summary>The random source for looks (see <see cref="GameRandom.Looks"/>).</summary>
     public IRandomSource? LooksRandom { get; set; }
-    /// <summary>Write the developer log to "vka.log" in the data folder.</summary>
+    /// <summary>Write the developer log to the game's log file in the data folder.</summary>
     public bool LogToFile { get; set; } = true;
 }
 
@@ -26,7 +28,6 @@ public sealed class HostOptions
 /// </summary>
 public class EngineHost : IDisposable
 {
-    public const string LogFileName = "vka.log";
     private readonly List<IDrawable> drawList = new();
     private readonly List<IDrawable> overlayList = new();
     private bool disposed;
@@ -35,7 +36,8 @@ public class EngineHost : IDisposable
     protected EngineHost(IRenderBackend backend, IFrameClock clock, HostOptions options, bool processWide)
     {
         Backend = backend;
-        string data = options.DataFolder ?? PersistentDataFolder.DefaultPath();
+        Game = options.Game;
+        string data = options.DataFolder ?? PersistentDataFolder.DefaultPath(Game);
         Context = new EngineContext(clock, options.WallClock ?? new SystemWallClock(), data,
             options.ContentRoot ?? ResourceStore.DefaultRoot(), options.Random ?? new SeededRandom())
         {
@@ -45,12 +47,14 @@ public class EngineHost : IDisposable
         ProcessWide = processWide;
         if (processWide) EngineContext.InstallForProcess(Context);
         else EngineContext.InstallForThread(Context);
-        if (options.LogToFile) DevLog.SetLogFile(Context.Data.PathOf(LogFileName));
+        if (options.LogToFile) DevLog.SetLogFile(Context.Data.PathOf(Game.LogFileName));
         Context.GetService<InputState>();
         Audio.AudioClipLoader.Register(Context.Content);
     }
 
     protected bool ProcessWide { get; }
+    /// <summary>The names of the game this host runs.</summary>
+    public GameIdentity Game { get; }
     public EngineContext Context { get; }
     public IRenderBackend Backend { get; }
     public InputState Input => Context.GetService<InputState>();

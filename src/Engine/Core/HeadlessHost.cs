@@ -43,12 +43,8 @@ public sealed class HeadlessHost : EngineHost
         owned = null;
         if (options.DataFolder == null)
         {
-            owned = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "vka-test-" + Guid.NewGuid().ToString("N"));
-            options = new HostOptions
-            {
-                DataFolder = owned, ContentRoot = options.ContentRoot, WallClock = options.WallClock,
-                Random = options.Random, LooksRandom = options.LooksRandom, LogToFile = false,
-            };
+            owned = System.IO.Path.Combine(System.IO.Path.GetTempPath(), options.Game.DataFolderName + "-test-" + Guid.NewGuid().ToString("N"));
+            options = options with { DataFolder = owned, LogToFile = false };
         }
         return options;
     }

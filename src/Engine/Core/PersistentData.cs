@@ -14,15 +14,15 @@ public sealed class PersistentDataFolder
 
     public string Root { get; }
 
-    /// <summary>The default data folder: VKA_DATA_DIR, else the XDG data home + "/vka".</summary>
-    public static string DefaultPath()
+    /// <summary>The game's default data folder: its variable when set, else the XDG data home + its folder name.</summary>
+    public static string DefaultPath(GameIdentity game)
     {
-        string? env = Environment.GetEnvironmentVariable("VKA_DATA_DIR");
+        string? env = Environment.GetEnvironmentVariable(game.DataFolderVariable);
         if (!string.IsNullOrWhiteSpace(env)) return env;
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         if (string.IsNullOrWhiteSpace(xdg))
             xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(xdg, "vka");
+        return Path.Combine(xdg, game.DataFolderName);
     }
 
     /// <summary>The full path of a file in the folder; throws when the name leaves the folder.</summary>

@@ -8,7 +8,8 @@ public sealed class WindowOptions
 {
     public int Width { get; set; } = 1600;
     public int Height { get; set; } = 900;
-    public string Title { get; set; } = "VKA";
+    /// <summary>The game's names: window title, log file, data folder.</summary>
+    public GameIdentity Game { get; set; } = GameIdentity.Default;
     /// <summary>Save a screenshot here after <see cref="Frames"/> frames, then quit.</summary>
     public string? ScreenshotPath { get; set; }
     public int Frames { get; set; } = 30;
@@ -55,8 +56,8 @@ public sealed class WindowHost : EngineHost
     private readonly WindowOptions options;
 
     public WindowHost(WindowOptions options)
-        : base(new RaylibBackend(options.Width, options.Height, options.Title, 60), new RealClock(),
-            new HostOptions { DataFolder = options.DataFolder }, true)
+        : base(new RaylibBackend(options.Width, options.Height, options.Game.Title, 60), new RealClock(),
+            new HostOptions { Game = options.Game, DataFolder = options.DataFolder }, true)
     {
         this.options = options;
     }
