@@ -140,6 +140,7 @@ public class EngineHost : IDisposable
             Context.Prefs.Save();
             foreach (var root in Context.Scenes.ActiveScene.Roots.ToArray()) root.DestroyImmediate();
             foreach (var root in Context.Scenes.PersistentScene.Roots.ToArray()) root.DestroyImmediate();
+            Context.Scenes.FlushFailureCounts();
             foreach (var service in Context.Services.Values.OfType<IDisposable>().ToList()) service.Dispose();
             Backend.Dispose();
             if (ProcessWide) EngineContext.InstallForProcess(null);

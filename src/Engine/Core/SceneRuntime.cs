@@ -90,6 +90,7 @@ public sealed partial class SceneRuntime
         foreach (var root in old.Roots.ToArray()) root.DestroyImmediate();
         old.IsLoaded = false;
         FlushDestroyed();
+        FlushFailureCounts();
 
         var scene = new Scene(op.SceneName);
         ActiveScene = scene;
@@ -141,14 +142,6 @@ public sealed partial class SceneRuntime
 
     public SceneObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
     public List<SceneObject> FindAllWithTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
-
-    internal static void Report(Exception e, string where)
-    {
-        var ctx = EngineContext.CurrentOrNull;
-        if (ctx != null && ctx.Scenes.RethrowExceptions)
-            throw new InvalidOperationException($"Exception in {where}: {e.Message}", e);
-        DevLog.Error($"[Engine] exception in {where}: {e}");
-    }
 
     private void Guard(Action a, string where)
     {
