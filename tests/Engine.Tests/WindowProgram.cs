@@ -55,6 +55,16 @@ public static class WindowProgram
                 });
                 Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT device={device} time={probe!.LastTime}"));
                 return 0;
+            case "full-disk-log":
+                // No window: a quit with the log's disk full, as the game quits.
+                DevLog.WriteToStderr = false;
+                using (new HeadlessHost(new HostOptions { DataFolder = dataDir, LogToFile = true }))
+                {
+                    Preferences.SetString("Name", "x");
+                    for (int i = 0; i < 5000; i++) DevLog.Info(string.Create(CultureInfo.InvariantCulture, $"line {i} {new string('.', 100)}"));
+                }
+                Console.Out.WriteLine("RESULT quit=clean");
+                return 0;
             default:
                 Console.Error.WriteLine("unknown window test " + name);
                 return 2;

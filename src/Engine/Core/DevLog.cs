@@ -45,7 +45,7 @@ public static class DevLog
     {
         lock (fileLock)
         {
-            file?.Dispose();
+            Close(file);
             file = null;
             filePath = path;
             if (path == null) return;
@@ -62,6 +62,22 @@ public static class DevLog
         }
     }
 
+    // A file that failed once (a full disk) is given up: one note on the console, no more writes.
+    private static void StopFile(Exception e)
+    {
+        var failed = file;
+        file = null;
+        Close(failed);
+        Console.Error.WriteLine($"[Engine] log file {filePath} could not be written ({e.Message}); the log goes on without it");
+    }
+
+    // Closing flushes what a failed write left in the buffer, which may fail again.
+    private static void Close(TextWriter? writer)
+    {
+        try { writer?.Dispose(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
     /// <summary>Path of the open log file, if any.</summary>
     public static string? LogFilePath => filePath;
 
@@ -73,7 +89,7 @@ public static class DevLog
         lock (fileLock)
         {
             try { file?.WriteLine(text); }
-            catch (IOException) { }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { StopFile(e); }
         }
         if (captures != null)
             foreach (var c in captures.ToArray()) c.Add(line);

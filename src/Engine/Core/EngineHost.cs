@@ -48,6 +48,8 @@ public class EngineHost : IDisposable
         if (processWide) EngineContext.InstallForProcess(Context);
         else EngineContext.InstallForThread(Context);
         if (options.LogToFile) DevLog.SetLogFile(Context.Data.PathOf(Game.LogFileName));
+        int stale = AtomicFile.RemoveStaleTemps(Context.Data.Root);
+        if (stale > 0) DevLog.Info($"[Engine] removed {stale} temporary file(s) of an interrupted write from {Context.Data.Root}");
         Context.GetService<InputState>();
         Audio.AudioClipLoader.Register(Context.Content);
     }

@@ -17,6 +17,8 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private bool loaded;
     private bool dirty;
+    private bool keepFile;
+    private bool failureLogged;
     private double dirtySince = -1;
 
     public PreferenceStore(string path) => FilePath = path;
@@ -30,28 +32,54 @@ public sealed class PreferenceStore
         if (!File.Exists(FilePath)) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(FilePath)) as JsonObject
-                       ?? throw new JsonException("the file is not a JSON object");
-            foreach (var (key, node) in root)
-            {
-                if (node is not JsonObject entry || entry["type"] is not JsonValue t || entry["value"] is not JsonValue v)
-                    throw new JsonException($"entry '{key}' is not a typed value");
-                values[key] = t.GetValue<string>() switch
-                {
-                    "int" => v.GetValue<int>(),
-                    "float" => v.GetValue<float>(),
-                    "string" => v.GetValue<string>(),
-                    var other => throw new JsonException($"entry '{key}' has unknown type '{other}'"),
-                };
-            }
+            foreach (var (key, value) in Read(FilePath)) values[key] = value;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            values.Clear();
-            string aside = FilePath + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            try { File.Move(FilePath, aside, true); }
-            catch (IOException) { }
+            // A link to a file that is not there yet.
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            SetAside(e);
+        }
+    }
+
+    // Every entry or an exception: a file that is only partly usable is not used at all.
+    private static Dictionary<string, object> Read(string path)
+    {
+        var read = new Dictionary<string, object>(StringComparer.Ordinal);
+        var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+                   ?? throw new JsonException("the file is not a JSON object");
+        foreach (var (key, node) in root)
+        {
+            if (node is not JsonObject entry || entry["type"] is not JsonValue t || entry["value"] is not JsonValue v)
+                throw new JsonException($"entry '{key}' is not a typed value");
+            read[key] = t.GetValue<string>() switch
+            {
+                "int" => v.GetValue<int>(),
+                "float" => v.GetValue<float>() is var f && float.IsFinite(f) ? f
+                    : throw new JsonException($"entry '{key}' is outside the range of a float"),
+                "string" => v.GetValue<string>(),
+                var other => throw new JsonException($"entry '{key}' has unknown type '{other}'"),
+            };
+        }
+        return read;
+    }
+
+    // A file that cannot be read is moved aside; one that cannot be moved either is never written over.
+    private void SetAside(Exception e)
+    {
+        values.Clear();
+        try
+        {
+            string aside = AtomicFile.MoveAside(FilePath, "corrupt", WallClock.UtcNow);
             DevLog.Warning($"[Engine] preferences file {FilePath} could not be read ({e.Message}); set aside as {aside}, starting with defaults");
+        }
+        catch (Exception move) when (move is IOException or UnauthorizedAccessException)
+        {
+            keepFile = true;
+            DevLog.Warning($"[Engine] preferences file {FilePath} could not be read ({e.Message}) nor set aside ({move.Message}); " +
+                "starting with defaults, and the file is left as it is: preferences are not saved this session");
         }
     }
 
@@ -76,7 +104,16 @@ public sealed class PreferenceStore
     }
 
     public void SetInt(string key, int value) => Set(key, value);
-    public void SetFloat(string key, float value) => Set(key, value);
+    /// <summary>Stores a finite value; NaN and infinities are refused with a warning.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            DevLog.Warning($"[Engine] preference '{key}' not set: {value.ToString(CultureInfo.InvariantCulture)} is not a finite number");
+            return;
+        }
+        Set(key, value);
+    }
     public void SetString(string key, string value) => Set(key, value ?? "");
 
     private void Set(string key, object value)
@@ -113,10 +150,31 @@ public sealed class PreferenceStore
         if (realTime - dirtySince >= AutosaveDelay) Save();
     }
 
-    /// <summary>Writes the values if they changed: to a temporary file, then renamed over the old one.</summary>
+    /// <summary>
+    /// Writes the values if they changed: to a temporary file, then renamed over the old one. A
+    /// failure is logged once and the values stay in memory for the next try; nothing is thrown.
+    /// </summary>
     public void Save()
     {
-        if (!dirty) return;
+        if (!dirty || keepFile) return;
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, Text());
+            dirty = false;
+            failureLogged = false;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The next automatic try waits a full delay again.
+            dirtySince = -1;
+            if (failureLogged) return;
+            failureLogged = true;
+            DevLog.Error($"[Engine] preferences could not be saved to {FilePath}: {e.Message}");
+        }
+    }
+
+    private string Text()
+    {
         var root = new JsonObject();
         foreach (var (key, v) in values)
         {
@@ -127,15 +185,7 @@ public sealed class PreferenceStore
                 _ => new JsonObject { ["type"] = "string", ["value"] = (string)v },
             };
         }
-        try
-        {
-            AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            dirty = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            DevLog.Error($"[Engine] preferences could not be saved to {FilePath}: {e.Message}");
-        }
+        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
     }
 }
 

@@ -31,10 +31,15 @@ internal static class GameServicesStore
             data.AvatarUrl ??= "";
             return data;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            string aside = FileName + ".broken-" + WallClock.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-            try { folder.Replace(FileName, aside); }
+            // A link to a file that is not there yet.
+            return new GameServicesData();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            string aside;
+            try { aside = AtomicFile.MoveAside(folder.PathOf(FileName), "broken", WallClock.UtcNow); }
             catch (Exception move) when (move is IOException or UnauthorizedAccessException) { aside = "(could not be moved: " + move.Message + ")"; }
             DevLog.Warning($"[GameServices] {FileName} could not be read ({e.Message}); starting afresh, the old file is kept as {aside}");
             return new GameServicesData();

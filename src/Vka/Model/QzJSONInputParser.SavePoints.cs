@@ -145,8 +145,7 @@ public static partial class QzJSONInputParser
     private static string? KeepBackup(string full, out string outcome)
     {
         string stamp = WallClock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string backup = full + ".corrupt-" + stamp;
-        for (int i = 1; File.Exists(backup); i++) backup = full + ".corrupt-" + stamp + "-" + i;
+        string backup = AtomicFile.UnusedName(full + ".corrupt-" + stamp);
         try
         {
             AtomicFile.Copy(full, backup);
