@@ -1,0 +1,9 @@
+namespace Vka.Session;
+
+/// <summary>A window of the panels.</summary>
+public interface IQzWindow
+{
+    void ShowWindow();
+    void HideWindow();
+    bool IsVisible();
+}
