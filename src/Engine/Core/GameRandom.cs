@@ -46,8 +46,7 @@ public static class GameRandom
         get => EngineContext.CurrentOrNull?.Random ?? (fallback ??= new SeededRandom());
         set
         {
-            var ctx = EngineContext.CurrentOrNull;
-            if (ctx != null) ctx.Random = value;
+            if (EngineContext.CurrentOrNull is { } ctx) ctx.Random = value;
             else fallback = value;
         }
     }
@@ -58,8 +57,7 @@ public static class GameRandom
         get => EngineContext.CurrentOrNull?.LooksRandom ?? (looksFallback ??= new SeededRandom());
         set
         {
-            var ctx = EngineContext.CurrentOrNull;
-            if (ctx != null) ctx.LooksRandom = value;
+            if (EngineContext.CurrentOrNull is { } ctx) ctx.LooksRandom = value;
             else looksFallback = value;
         }
     }
