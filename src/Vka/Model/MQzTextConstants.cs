@@ -1,18 +1,25 @@
+using Engine.Core;
+
 namespace Vka.Model;
 
 /// <summary>Fixed texts of the game.</summary>
 public static class MQzTextConstants
 {
-    /// <summary>The localised question of the action confirmation dialog.</summary>
-    public static string GetActionConfirmationQuestions(ActionType type) => type switch
+    /// <summary>The localised question of the action confirmation dialog; empty for an action that asks none.</summary>
+    public static string GetActionConfirmationQuestions(ActionType type)
     {
-        ActionType.TAP => QzLoc.L("CONFIRM TAP INSTALLATION"),
-        ActionType.ARREST => QzLoc.L("CONFIRM ARREST ATTEMPT"),
-        ActionType.SEND_SWAT => QzLoc.L("DO YOU WANT TO SEND SWAT?"),
-        ActionType.DRONE => QzLoc.L("CONFIRM DRONE STRIKE"),
-        ActionType.HACKING => QzLoc.L("CONFIRM HACKING DEVICES AND ACCOUNTS"),
-        ActionType.INTERROGATE => QzLoc.L("CONFIRM INTERROGATION"),
-        ActionType.CASE_FILE => QzLoc.L("CONFIRM ADDING TO THE CASE FILE"),
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The action type does not exist"),
-    };
+        switch (type)
+        {
+            case ActionType.TAP: return QzLoc.L("CONFIRM TAP INSTALLATION");
+            case ActionType.ARREST: return QzLoc.L("CONFIRM ARREST ATTEMPT");
+            case ActionType.SEND_SWAT: return QzLoc.L("DO YOU WANT TO SEND SWAT?");
+            case ActionType.DRONE: return QzLoc.L("CONFIRM DRONE STRIKE");
+            case ActionType.HACKING: return QzLoc.L("CONFIRM HACKING DEVICES AND ACCOUNTS");
+            case ActionType.INTERROGATE: return QzLoc.L("CONFIRM INTERROGATION");
+            case ActionType.CASE_FILE: return QzLoc.L("CONFIRM ADDING TO THE CASE FILE");
+            default:
+                DevLog.Warning($"[Model] The action type does not exist: {type}; no confirmation question");
+                return "";
+        }
+    }
 }

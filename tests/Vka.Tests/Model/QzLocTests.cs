@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Localization;
 using Vka.Model;
 
@@ -89,7 +90,8 @@ public sealed class QzLocTests : IDisposable
     public void ConfirmationQuestions()
     {
         Assert.Equal("CONFIRM DRONE STRIKE", MQzTextConstants.GetActionConfirmationQuestions(ActionType.DRONE));
-        var e = Assert.Throws<ArgumentOutOfRangeException>(() => MQzTextConstants.GetActionConfirmationQuestions(ActionType.PR));
-        Assert.StartsWith("The action type does not exist", e.Message);
+        using var log = DevLog.Capture();
+        Assert.Equal("", MQzTextConstants.GetActionConfirmationQuestions(ActionType.PR));
+        Assert.Contains(log.Warnings, l => l.Message.Contains("The action type does not exist: PR", StringComparison.Ordinal));
     }
 }
