@@ -13,11 +13,11 @@ public partial class QzBehavior : Behaviour
     /// <summary>Longest delay, in seconds, of a behaviour-change event.</summary>
     public const int BehaviorChangeDelay = 10;
 
-    /// <summary>Makes a behaviour-change event for the map (person, state, longest delay); the scene sets it to the event generator's.</summary>
-    public Action<MQzPersonOfInterest, QzBehaviorState, int>? generateBehaviorChange;
+    /// <summary>Shows the status lines; set in the scene.</summary>
+    public IQzMainPresenter? gamePresenter;
 
-    /// <summary>Shows a status line on a suspect (person, text, important); the scene sets it to the presenter's.</summary>
-    public Action<MQzPersonOfInterest, string, bool>? showStatus;
+    /// <summary>Makes the behaviour-change events for the map; set in the scene.</summary>
+    public IQzEventGenerator? eventGenerator;
 
     /// <summary>Applies an event to me and decides his state; person is the one who was hit, or null.</summary>
     public void UpdateState(MQzPersonOfInterest me, QzBehaviorEvent behaviorEvent, MQzPersonOfInterest? person)
@@ -76,21 +76,21 @@ public partial class QzBehavior : Behaviour
 
     private void GenerateBehaviorChange(MQzPersonOfInterest me, QzBehaviorState state)
     {
-        if (generateBehaviorChange == null)
+        if (eventGenerator == null)
         {
             DevLog.Warning($"[Session] behaviour model has no event generator; no {Encode(state)} event for person {me.id}");
             return;
         }
-        generateBehaviorChange(me, state, BehaviorChangeDelay);
+        eventGenerator.GenerateBehaviorChange(me, state, BehaviorChangeDelay);
     }
 
     private void ShowStatus(MQzPersonOfInterest me, string text)
     {
-        if (showStatus == null)
+        if (gamePresenter == null)
         {
             DevLog.Warning($"[Session] behaviour model has no presenter; no status for person {me.id}");
             return;
         }
-        showStatus(me, text, false);
+        gamePresenter.ShowStatus(me, text, false);
     }
 }

@@ -200,4 +200,12 @@ public class EnumerationCodeTests
     [InlineData(-1, TagType.BASIC)]
     public void TagSeverityFromPriority(int priority, TagType expected) =>
         Assert.Equal(expected, TagTypeExtension.ResolveBasedOnPriority(priority));
+
+    [Fact]
+    public void AttackTypesInTheirOrder()
+    {
+        Assert.Equal(["BOMB", "GUN", "WATERPOISONING", "AIRPLANE", "CAR", "SUICIDEBOMBER", "BIOWARFARE", "HACKING"],
+            Enum.GetNames<AttackType>());
+        Assert.Equal(Enumerable.Range(0, 8), Enum.GetValues<AttackType>().Select(t => (int)t));
+    }
 }

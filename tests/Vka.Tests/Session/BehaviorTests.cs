@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Reflection;
 using Engine.Core;
 using Vka.Model;
 using Vka.Session;
@@ -11,9 +13,31 @@ public class BehaviorTests
 
     private QzBehavior Model() => new()
     {
-        generateBehaviorChange = (p, s, delay) => calls.Add($"GenerateBehaviorChange({p.id}, {s}, {delay})"),
-        showStatus = (p, text, important) => calls.Add($"ShowStatus({p.id}, {text}, {important})"),
+        gamePresenter = CallRecorder<IQzMainPresenter>.Create(calls),
+        eventGenerator = CallRecorder<IQzEventGenerator>.Create(calls),
     };
+
+    /// <summary>Any interface whose calls are written as "Name(args)" lines; persons appear by id.</summary>
+    public class CallRecorder<T> : DispatchProxy where T : class
+    {
+        private List<string> calls = new();
+
+        public static T Create(List<string> calls)
+        {
+            var proxy = DispatchProxy.Create<T, CallRecorder<T>>();
+            ((CallRecorder<T>)(object)proxy).calls = calls;
+            return proxy;
+        }
+
+        protected override object? Invoke(MethodInfo? method, object?[]? args)
+        {
+            var text = (args ?? []).Select(a => a is MQzPersonOfInterest p ? p.id.ToString(CultureInfo.InvariantCulture)
+                : Convert.ToString(a, CultureInfo.InvariantCulture));
+            calls.Add($"{method!.Name}({string.Join(", ", text)})");
+            var type = method.ReturnType;
+            return type.IsValueType && type != typeof(void) ? Activator.CreateInstance(type) : null;
+        }
+    }
 
     private static MQzPersonOfInterest Suspect(float motivation, float anger, float fear, float brainwash, long id = 7) =>
         new(id) { motivation = motivation, anger = anger, fear = fear, brainwash = brainwash };
@@ -198,12 +222,13 @@ public class BehaviorTests
     [Fact]
     public void RunsAsAComponentOfASceneObject()
     {
+        using var world = new SessionWorld();
         var model = new SceneObject("behaviour").AddComponent<QzBehavior>();
-        model.showStatus = (p, text, important) => calls.Add(text);
-        model.generateBehaviorChange = (p, s, delay) => { };
+        model.gamePresenter = CallRecorder<IQzMainPresenter>.Create(calls);
         var me = Suspect(0, 0, 0, 0);
         model.Recover(me);
         Assert.Equal(QzBehaviorState.ATTACK, me.behaviorState);
-        Assert.Equal(["BEHAVIOR: AGGRESIVE arrest or kill more risky"], calls);
+        Assert.Equal(["ShowStatus(7, BEHAVIOR: AGGRESIVE arrest or kill more risky, False)"], calls);
+        Assert.True(world.Log.Contains("no event generator"));
     }
 }

@@ -85,13 +85,12 @@ public sealed partial class SessionWorld : IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfNegative(seconds);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameSeconds);
-        double left = seconds;
-        while (left > 1e-9)
+        int frames = (int)Math.Ceiling(seconds / frameSeconds - 1e-9);
+        var begin = WallClock.UtcNow;
+        for (int i = 1; i <= frames; i++)
         {
-            double step = Math.Min(frameSeconds, left);
-            WallClock.Advance(TimeSpan.FromSeconds(step));
-            Host.Step(step);
-            left -= step;
+            WallClock.UtcNow = begin + TimeSpan.FromSeconds(seconds * i / frames);
+            Host.Step(seconds / frames);
         }
     }
 
