@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Reflection;
 using Engine.Core;
 using Vka.Model;
 using Vka.Session;
@@ -9,35 +7,11 @@ namespace Vka.Tests.Session;
 
 public class BehaviorTests
 {
-    private readonly List<string> calls = new();
+    private readonly SessionViews views = new();
 
-    private QzBehavior Model() => new()
-    {
-        gamePresenter = CallRecorder<IQzMainPresenter>.Create(calls),
-        eventGenerator = CallRecorder<IQzEventGenerator>.Create(calls),
-    };
+    private IReadOnlyList<string> Calls => views.Log.Lines;
 
-    /// <summary>Any interface whose calls are written as "Name(args)" lines; persons appear by id.</summary>
-    public class CallRecorder<T> : DispatchProxy where T : class
-    {
-        private List<string> calls = new();
-
-        public static T Create(List<string> calls)
-        {
-            var proxy = DispatchProxy.Create<T, CallRecorder<T>>();
-            ((CallRecorder<T>)(object)proxy).calls = calls;
-            return proxy;
-        }
-
-        protected override object? Invoke(MethodInfo? method, object?[]? args)
-        {
-            var text = (args ?? []).Select(a => a is MQzPersonOfInterest p ? p.id.ToString(CultureInfo.InvariantCulture)
-                : Convert.ToString(a, CultureInfo.InvariantCulture));
-            calls.Add($"{method!.Name}({string.Join(", ", text)})");
-            var type = method.ReturnType;
-            return type.IsValueType && type != typeof(void) ? Activator.CreateInstance(type) : null;
-        }
-    }
+    private QzBehavior Model() => new() { gamePresenter = views.Presenter, eventGenerator = views.Generator };
 
     private static MQzPersonOfInterest Suspect(float motivation, float anger, float fear, float brainwash, long id = 7) =>
         new(id) { motivation = motivation, anger = anger, fear = fear, brainwash = brainwash };
@@ -68,8 +42,8 @@ public class BehaviorTests
         var me = Suspect(0, 0, 1, 0);
         model.UpdateState(me, QzBehaviorEvent.WIRETAP, null);
         model.UpdateState(me, QzBehaviorEvent.WIRETAP, null);
-        string status = "ShowStatus(7, BEHAVIOR: HIDE Arrest or kill more difficult, False)";
-        Assert.Equal(["GenerateBehaviorChange(7, HIDE, 10)", status, "GenerateBehaviorChange(7, HIDE, 10)", status], calls);
+        string status = "Presenter.ShowStatus(person 7, BEHAVIOR: HIDE Arrest or kill more difficult, false)";
+        Assert.Equal(["Generator.GenerateBehaviorChange(person 7, HIDE, 10)", status, "Generator.GenerateBehaviorChange(person 7, HIDE, 10)", status], Calls);
     }
 
     [Theory]
@@ -86,7 +60,7 @@ public class BehaviorTests
         (me.motivation, me.fear, me.brainwash) = (-1, -0.5f, 0.5f);
         model.UpdateState(me, QzBehaviorEvent.WIRETAP, null);
         Assert.Equal(QzBehaviorState.NORMAL, me.behaviorState);
-        Assert.Empty(calls);
+        Assert.Empty(Calls);
     }
 
     [Theory]
@@ -98,7 +72,7 @@ public class BehaviorTests
         me.isTapped = tapped;
         Model().UpdateState(me, QzBehaviorEvent.WIRETAP, null);
         Assert.Equal(QzBehaviorState.SURRENDER, me.behaviorState);
-        Assert.Equal(expectedCalls, calls.Count);
+        Assert.Equal(expectedCalls, Calls.Count);
     }
 
     [Theory]
@@ -110,7 +84,7 @@ public class BehaviorTests
         me.behaviorState = before;
         Model().UpdateState(me, QzBehaviorEvent.WIRETAP, null);
         Assert.Equal(QzBehaviorState.NORMAL, me.behaviorState);
-        Assert.Equal(recovery ? ["GenerateBehaviorChange(7, NORMAL, 10)"] : [], calls);
+        Assert.Equal(recovery ? ["Generator.GenerateBehaviorChange(person 7, NORMAL, 10)"] : [], Calls);
     }
 
     [Fact]
@@ -224,11 +198,11 @@ public class BehaviorTests
     {
         using var world = new SessionWorld();
         var model = new SceneObject("behaviour").AddComponent<QzBehavior>();
-        model.gamePresenter = CallRecorder<IQzMainPresenter>.Create(calls);
+        model.gamePresenter = views.Presenter;
         var me = Suspect(0, 0, 0, 0);
         model.Recover(me);
         Assert.Equal(QzBehaviorState.ATTACK, me.behaviorState);
-        Assert.Equal(["ShowStatus(7, BEHAVIOR: AGGRESIVE arrest or kill more risky, False)"], calls);
+        Assert.Equal(["Presenter.ShowStatus(person 7, BEHAVIOR: AGGRESIVE arrest or kill more risky, false)"], Calls);
         Assert.True(world.Log.Contains("no event generator"));
     }
 }

@@ -14,49 +14,28 @@ public class RewardRuleTests
 
     private static string Text(Dictionary<ActionType, int> map) => string.Join(" ", map.Select(e => $"{e.Key}={e.Value}"));
 
-    [Fact]
-    public void PerfectAnalysisWithTheFixtureUpgrades()
+    // type, all upgrades owned (else the fixture's), draws, progress, reputation, country and pool resources
+    public static TheoryData<EventType, bool, long[], int, int, string, string> Rewards => new()
+    {
+        { EventType.PERFECT_ANALYSIS, false, [3, 4, 2], 16 + 3, 16 + 4, "TAP=3", "" },
+        { EventType.PERFECT_ANALYSIS, true, [1, 10, 1, 2, 3, 4, 5], 17, 26, "TAP=2 HACKING=3 INTERROGATE=4", "TAP=5 HACKING=6" },
+        // ARREST d5, SEND_SWAT d2, TAP d5, HACKING d5, INTERROGATE d5; then the pool's dice
+        { EventType.ATTACK_PREVENTED, true, [2, 5, 5, 2, 1, 3, 4, 2, 1, 2, 1, 5], 80 + 2, 35 + 10,
+            "ARREST=8 SEND_SWAT=5 TAP=4 HACKING=6 INTERROGATE=7", "ARREST=5 SEND_SWAT=4 DRONE=5 TAP=4 HACKING=8" },
+        { EventType.ATTACK_PREVENTED, false, [1, 1, 5, 5], 81, 37, "ARREST=8 TAP=8", "" },
+    };
+
+    [Theory, MemberData(nameof(Rewards))]
+    public void SpecialEventReward(EventType type, bool allOwned, long[] dice, int progress, int reputation, string local, string global)
     {
         using var world = new SessionWorld();
+        if (allOwned) world.Own(AllRewardUpgrades);
         var rules = world.Rules();
-        var draws = world.Draw(3, 4, 2);
-        var local = new Dictionary<ActionType, int>();
-        var global = new Dictionary<ActionType, int>();
-        rules.EventReward(EventType.PERFECT_ANALYSIS, out int progress, out int reputation, local, global);
-        Assert.Equal((16 + 3, 16 + 4), (progress, reputation));
-        Assert.Equal("TAP=3", Text(local));
-        Assert.Empty(global);
-        Assert.Equal(0, draws.Left);
-    }
-
-    [Fact]
-    public void PerfectAnalysisWithEveryUpgrade()
-    {
-        using var world = new SessionWorld();
-        world.Own(AllRewardUpgrades);
-        var draws = world.Draw(1, 10, 1, 2, 3, 4, 5);
-        var local = new Dictionary<ActionType, int>();
-        var global = new Dictionary<ActionType, int>();
-        world.Rules().EventReward(EventType.PERFECT_ANALYSIS, out int progress, out int reputation, local, global);
-        Assert.Equal((17, 26), (progress, reputation));
-        Assert.Equal("TAP=2 HACKING=3 INTERROGATE=4", Text(local));
-        Assert.Equal("TAP=5 HACKING=6", Text(global));
-        Assert.Equal(0, draws.Left);
-    }
-
-    [Fact]
-    public void PreventedAttackWithEveryUpgrade()
-    {
-        using var world = new SessionWorld();
-        world.Own(AllRewardUpgrades);
-        // progress, reputation; ARREST d5, SEND_SWAT d2, TAP d5, HACKING d5, INTERROGATE d5; then the pool's dice
-        var draws = world.Draw(2, 5, 5, 2, 1, 3, 4, 2, 1, 2, 1, 5);
-        var local = new Dictionary<ActionType, int>();
-        var global = new Dictionary<ActionType, int>();
-        world.Rules().EventReward(EventType.ATTACK_PREVENTED, out int progress, out int reputation, local, global);
-        Assert.Equal((80 + 2, 35 + 10), (progress, reputation));
-        Assert.Equal("ARREST=8 SEND_SWAT=5 TAP=4 HACKING=6 INTERROGATE=7", Text(local));
-        Assert.Equal("ARREST=5 SEND_SWAT=4 DRONE=5 TAP=4 HACKING=8", Text(global));
+        var draws = world.Draw(dice);
+        var resources = new Dictionary<ActionType, int>();
+        var pool = new Dictionary<ActionType, int>();
+        rules.EventReward(type, out int p, out int r, resources, pool);
+        Assert.Equal((progress, reputation, local, global), (p, r, Text(resources), Text(pool)));
         Assert.Equal(0, draws.Left);
     }
 

@@ -36,6 +36,16 @@ public class SessionWorldTests
     }
 
     [Fact]
+    public void ViewsAreMadeOnceAndShareOneLog()
+    {
+        using var world = new SessionWorld();
+        Assert.Same(world.Views, world.Views);
+        world.Views.Generator.GenerateContacts(1, 2);
+        world.Views.Presenter.Pause();
+        Assert.Equal(["Generator.GenerateContacts(1, 2)", "Presenter.Pause()"], world.Views.Log.Lines);
+    }
+
+    [Fact]
     public void AnUnexpectedErrorFailsTheTestAtTheEnd()
     {
         var world = new SessionWorld();

@@ -20,6 +20,7 @@ public sealed partial class SessionWorld : IDisposable
     public static readonly DateTime Start = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
 
     private bool disposed;
+    private SessionViews? views;
 
     /// <summary>A world drawing from the given source (a seeded one with seed 1 by default).</summary>
     public SessionWorld(IRandomSource? random = null)
@@ -58,6 +59,9 @@ public sealed partial class SessionWorld : IDisposable
 
     /// <summary>A new rules object on a new modifier.</summary>
     public QzGameplay Rules() => new(Modifier(), Tuning);
+
+    /// <summary>The recording fakes of the views, the generator and the presenter, made on first use; their calls go to <c>Views.Log</c>.</summary>
+    public SessionViews Views => views ??= new SessionViews();
 
     /// <summary>Every DevLog line logged on the test's thread since the world was made.</summary>
     public LogCapture Log { get; } = DevLog.Capture();
