@@ -26,7 +26,12 @@ public static class Program
             GameScenes.Register(host.Scenes);
             host.Scenes.LoadSceneNow(SceneNames.MainMenu);
             host.Run();
-            return 0;
+            return host.ScreenshotFailed ? 1 : 0;
+        }
+        catch (DataFolderException e) when (host == null)
+        {
+            Console.Error.WriteLine($"vka: {e.Message}");
+            return 2;
         }
         catch (Exception e)
         {

@@ -66,6 +66,9 @@ public class EngineHost : IDisposable
     /// <summary>Screenshot file to write at the end of the next drawn frame.</summary>
     protected string? PendingScreenshot { get; set; }
 
+    /// <summary>True once a screenshot that was asked for could not be written.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
     /// <summary>Runs one frame.</summary>
     public void RunFrame()
     {
@@ -119,8 +122,15 @@ public class EngineHost : IDisposable
         }
         string? shot = PendingScreenshot;
         PendingScreenshot = null;
-        Backend.EndFrame(shot);
-        if (shot != null) DevLog.Info($"[Engine] screenshot saved to {shot}");
+        bool saved = Backend.EndFrame(shot);
+        if (shot == null) return;
+        if (saved)
+        {
+            DevLog.Info($"[Engine] screenshot saved to {shot}");
+            return;
+        }
+        ScreenshotFailed = true;
+        DevLog.Error($"[Engine] screenshot could not be saved to {shot}");
     }
 
     private void Collect(SceneObject o)

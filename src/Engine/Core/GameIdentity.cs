@@ -13,6 +13,8 @@ public sealed record GameIdentity(string Name)
     public string Title { get; init; } = Name;
     /// <summary>The developer log, in the data folder.</summary>
     public string LogFileName { get; init; } = Name.ToLowerInvariant() + ".log";
+    /// <summary>The lock file that keeps a second instance off the data folder.</summary>
+    public string LockFileName { get; init; } = Name.ToLowerInvariant() + ".lock";
     /// <summary>The data folder's name under the XDG data home.</summary>
     public string DataFolderName { get; init; } = Name.ToLowerInvariant();
     /// <summary>The environment variable that, when set, is the data folder.</summary>

@@ -25,6 +25,45 @@ public sealed class PersistentDataFolder
         return Path.Combine(xdg, game.DataFolderName);
     }
 
+    /// <summary>
+    /// Why a path cannot be a data folder (empty, a file, not writable), or null when it can; a
+    /// missing folder is made.
+    /// </summary>
+    public static string? Problem(string? path)
+    {
+        if (string.IsNullOrWhiteSpace(path)) return "the data folder is empty";
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"the data folder '{path}' is not a valid path";
+        }
+        if (File.Exists(full)) return $"the data folder '{full}' is a file";
+        if (FileAbove(full) is string file) return $"the data folder '{full}' lies under '{file}', which is a file";
+        try
+        {
+            Directory.CreateDirectory(full);
+            string probe = Path.Combine(full, ".write-test-" + Guid.NewGuid().ToString("N"));
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the data folder '{full}' cannot be written: {e.Message}";
+        }
+        return null;
+    }
+
+    /// <summary>The nearest folder above a full path that does not exist as a folder but as a file, or null.</summary>
+    internal static string? FileAbove(string full)
+    {
+        for (string? dir = Path.GetDirectoryName(full); dir != null && !Directory.Exists(dir); dir = Path.GetDirectoryName(dir))
+            if (File.Exists(dir)) return dir;
+        return null;
+    }
+
     /// <summary>The full path of a file in the folder; throws when the name leaves the folder.</summary>
     public string PathOf(string name)
     {

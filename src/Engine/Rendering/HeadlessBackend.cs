@@ -27,7 +27,7 @@ public sealed class HeadlessBackend : IRenderBackend
         TextRuns.Clear();
         clips.Clear();
     }
-    public void EndFrame(string? screenshotPath) { }
+    public bool EndFrame(string? screenshotPath) => true;
     public void DrawRect(float x, float y, float width, float height, Color color) => DrawCalls++;
     public void DrawText(string text, Vector2 position, float size, Color color) => DrawCalls++;
 

@@ -20,8 +20,8 @@ public interface IRenderBackend : IDisposable
     void PollInput(Input.InputState input);
 
     void BeginFrame(Color clear);
-    /// <summary>Ends the frame; when screenshotPath is set, saves the frame as PNG first.</summary>
-    void EndFrame(string? screenshotPath);
+    /// <summary>Ends the frame; when screenshotPath is set, saves the frame as PNG first. False when that failed.</summary>
+    bool EndFrame(string? screenshotPath);
 
     void DrawRect(float x, float y, float width, float height, Color color);
     void DrawText(string text, Vector2 position, float size, Color color);

@@ -43,18 +43,31 @@ public sealed partial class RaylibBackend : IRenderBackend
         Raylib.ClearBackground(ToRl(clear));
     }
 
-    public void EndFrame(string? screenshotPath)
+    public bool EndFrame(string? screenshotPath)
     {
+        bool saved = true;
         if (screenshotPath != null)
         {
             Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
-            string full = Path.GetFullPath(screenshotPath);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            Raylib.ExportImage(image, full);
-            Raylib.UnloadImage(image);
+            try
+            {
+                string full = Path.GetFullPath(screenshotPath);
+                Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+                File.Delete(full);
+                saved = Raylib.ExportImage(image, full) && new FileInfo(full).Length > 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                saved = false;
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
         }
         Raylib.EndDrawing();
+        return saved;
     }
 
     public void DrawRect(float x, float y, float width, float height, Color color) =>

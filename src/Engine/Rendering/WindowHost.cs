@@ -23,7 +23,8 @@ public sealed class WindowOptions
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
-            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            // A following option is no value: "--data-dir --frames 5" lacks its folder.
+            string? Next() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
             switch (a)
             {
                 case "--screenshot":
@@ -46,7 +47,27 @@ public sealed class WindowOptions
             }
             if (error != null) break;
         }
+        error ??= o.ScreenshotProblem();
         return o;
+    }
+
+    // A screenshot path that cannot be written is refused before the window opens.
+    private string? ScreenshotProblem()
+    {
+        if (ScreenshotPath == null) return null;
+        if (!ScreenshotPath.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            return $"--screenshot needs a file name ending in .png (got '{ScreenshotPath}')";
+        string full;
+        try
+        {
+            full = Path.GetFullPath(ScreenshotPath);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"--screenshot '{ScreenshotPath}' is not a valid path";
+        }
+        if (Directory.Exists(full)) return $"--screenshot '{ScreenshotPath}' is a folder";
+        return PersistentDataFolder.FileAbove(full) is string file ? $"--screenshot '{ScreenshotPath}' lies under '{file}', which is a file" : null;
     }
 }
 
@@ -54,12 +75,30 @@ public sealed class WindowOptions
 public sealed class WindowHost : EngineHost
 {
     private readonly WindowOptions options;
+    private readonly DataFolderLock folderLock;
 
+    /// <summary>
+    /// Opens the window on the data folder; a folder that cannot be used or that another instance
+    /// holds is refused with a <see cref="DataFolderException"/> before the window opens.
+    /// </summary>
     public WindowHost(WindowOptions options)
+        : this(options, DataFolderLock.Take(options.DataFolder ?? PersistentDataFolder.DefaultPath(options.Game), options.Game))
+    {
+    }
+
+    private WindowHost(WindowOptions options, DataFolderLock folderLock)
         : base(new RaylibBackend(options.Width, options.Height, options.Game.Title, 60), new RealClock(),
-            new HostOptions { Game = options.Game, DataFolder = options.DataFolder }, true)
+            new HostOptions { Game = options.Game, DataFolder = folderLock.Root }, true)
     {
         this.options = options;
+        this.folderLock = folderLock;
+    }
+
+    /// <summary>Closes the game, then lets the data folder go.</summary>
+    public override void Dispose()
+    {
+        try { base.Dispose(); }
+        finally { folderLock.Dispose(); }
     }
 
     /// <summary>Runs frames until the window closes or the game quits.</summary>
