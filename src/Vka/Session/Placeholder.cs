@@ -16,7 +16,12 @@ public static class Placeholder
     /// <summary>Logs "placeholder … called: …" the first time this stand-in is called.</summary>
     public static void Called(object standIn, string operation)
     {
-        string name = standIn as string ?? standIn.GetType().Name;
+        string name = standIn switch
+        {
+            string s => s,
+            Component c => $"{c.GetType().Name} on {c.SceneObject.Name}",
+            _ => standIn.GetType().Name,
+        };
         var ctx = EngineContext.CurrentOrNull;
         if (ctx != null && !ctx.GetService<Reported>().Names.Add(name)) return;
         DevLog.Info($"[Scene] placeholder {name} called: {operation} (further calls are not logged)");

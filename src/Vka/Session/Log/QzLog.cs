@@ -74,7 +74,7 @@ public sealed class QzLog : Behaviour
         QzHintItem? item;
         if (type is UIItemType.NONE or UIItemType.OTHER)
         {
-            item = randomHintItems.Count == 0 ? null : randomHintItems[GameRandom.Range(0, randomHintItems.Count)];
+            item = randomHintItems.Count == 0 ? null : randomHintItems[GameRandom.Looks.Range(0, randomHintItems.Count)];
             if (item == null) DevLog.Warning("[Log] no random hints to show");
         }
         else

@@ -1,0 +1,15 @@
+namespace Vka.Session;
+
+/// <summary>The step-by-step tutorial as the presenter runs it.</summary>
+public interface IQzTutorial
+{
+    bool IsRunning { get; }
+
+    int CurrentStep { get; }
+
+    /// <summary>Runs the tutorial; it holds the scenario back until it ends.</summary>
+    void Run();
+
+    /// <summary>Advances to step n (-1: the next step).</summary>
+    void Step(int n);
+}
