@@ -7,12 +7,17 @@ namespace Vka;
 
 public static class Program
 {
+    /// <summary>Starts a new game at once instead of showing the main menu.</summary>
+    public const string NewGameOption = "--new-game";
+
     /// <summary>The game's window title, "vka.log", the data folder "vka" and VKA_DATA_DIR.</summary>
     public static readonly GameIdentity Identity = new("VKA");
 
     public static int Main(string[] args)
     {
-        var options = WindowOptions.Parse(args, out string? error);
+        // Program's own option, taken out before the window's.
+        bool newGame = args.Contains(NewGameOption);
+        var options = WindowOptions.Parse(args.Where(a => a != NewGameOption).ToArray(), out string? error);
         options.Game = Identity;
         if (error != null)
         {
@@ -24,7 +29,8 @@ public static class Program
         {
             host = new WindowHost(options);
             GameScenes.Register(host.Scenes);
-            host.Scenes.LoadSceneNow(SceneNames.MainMenu);
+            if (newGame) NewGame.Prepare();
+            host.Scenes.LoadSceneNow(newGame ? SceneNames.Game : SceneNames.MainMenu);
             host.Run();
             return host.ScreenshotFailed ? 1 : 0;
         }

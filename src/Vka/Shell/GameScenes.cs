@@ -8,11 +8,13 @@ public static class GameScenes
     public static void Register(SceneRuntime scenes)
     {
         scenes.Register(SceneNames.MainMenu, BuildMainMenu);
+        scenes.Register(SceneNames.Game, GameScene.Build);
     }
 
     private static void BuildMainMenu(Scene scene)
     {
         var root = new SceneObject("MainMenu");
         root.AddComponent<TitlePlaceholder>();
+        root.AddComponent<NewGameOnEnter>();
     }
 }

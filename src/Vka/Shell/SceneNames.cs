@@ -4,4 +4,5 @@ namespace Vka.Shell;
 public static class SceneNames
 {
     public const string MainMenu = "MainMenu";
+    public const string Game = "Game";
 }

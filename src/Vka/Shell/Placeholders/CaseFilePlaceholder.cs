@@ -7,6 +7,9 @@ namespace Vka.Shell.Placeholders;
 /// <summary>Stands in for the case file until it is built; reports its first call.</summary>
 public class CaseFilePlaceholder : QzAbstractCaseFileController
 {
+    // A stand-in has no window to check.
+    protected override void Start() { }
+
     public override void AddSuspect(long id, string name, string description, string location, Sprite? image, bool isKilled, bool isArrested, bool inCasefile, bool isWiretapped, int dangerLevel, MQzMemberPositionType? knownRole) => Placeholder.Called(this, "AddSuspect");
 
     public override int GetAvailableActionCount(long personId, ActionType action)

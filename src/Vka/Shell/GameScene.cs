@@ -1,0 +1,57 @@
+using Engine.Core;
+using Engine.DevConsole;
+using Engine.UI;
+using Vka.Session;
+using Vka.Session.Time;
+using Vka.Shell.Hud;
+using Vka.Shell.Pause;
+using Vka.Shell.Placeholders;
+using Vka.Story;
+
+namespace Vka.Shell;
+
+/// <summary>
+/// Builds the game scene: the world map, the main screen's labels, log and hint bar, the
+/// session object with the presenter, and the pause menu. Each part has a builder of its own;
+/// views that are not built yet are stand-ins that report their first call.
+/// </summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        var map = WorldMapView.Build();
+        var hud = Ui.CreateCanvas("Hud", 0);
+        var (date, exp) = SessionLabels.Build(hud.SceneObject);
+        var log = HintBar.Build(hud.SceneObject, GameLogPanel.Build(hud.SceneObject));
+        TooltipBox.Build();
+        var overlay = ScreenOverlay.Build();
+
+        var session = new SceneObject("Session");
+        var presenter = session.AddComponent<QzGamePresenter>();
+        presenter.log = log;
+        presenter.currentDate = date;
+        presenter.Exp = exp;
+        presenter.screenOverlay = overlay;
+        presenter.mapController = map;
+        WireSessionServices(session, presenter);
+        ScenePlaceholders.Wire(session, presenter);
+        var menu = new SceneObject("Menu").AddComponent<MenuPlaceholder>();
+        presenter.pauseWindow = QzPauseController.Build(presenter, menu);
+        new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
+    }
+
+    // The rules' helpers, speed and pause, and the shortcuts sit on the presenter's own object.
+    private static void WireSessionServices(SceneObject session, QzGamePresenter presenter)
+    {
+        session.AddComponent<QzEventGenerator>();
+        presenter.behavior = session.AddComponent<QzBehavior>();
+        presenter.modifier = session.AddComponent<QzGameplayModifier>();
+        presenter.globalResources = session.AddComponent<QzGlobalResources>();
+        var scheduler = session.AddComponent<SchedulerPlaceholder>();
+        presenter.incidentController = scheduler;
+        var time = session.AddComponent<QzTimeController>();
+        time.incidentController = scheduler;
+        presenter.timeController = time;
+        session.AddComponent<QzInputManager>();
+    }
+}

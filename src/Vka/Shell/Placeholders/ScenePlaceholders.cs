@@ -1,0 +1,51 @@
+using Engine.Core;
+using Vka.Session;
+
+namespace Vka.Shell.Placeholders;
+
+/// <summary>Wires a stand-in into every presenter reference whose view is not built yet.</summary>
+public static class ScenePlaceholders
+{
+    public static void Wire(SceneObject session, QzGamePresenter p)
+    {
+        var generator = session.AddComponent<EventGeneratorPlaceholder>();
+        p.eventGenerator = generator;
+        p.story = generator;
+        var views = new SceneObject("Views");
+        p.buttonsController = On<TopBarPlaceholder>(views, "buttonsController");
+        p.popupController = On<AlertsPlaceholder>(views, "popupController");
+        p.fileCaseController = On<CaseFilePlaceholder>(views, "fileCaseController");
+        p.eventWindow = On<EventWindowPlaceholder>(views, "eventWindow");
+        p.cityController = On<CityViewPlaceholder>(views, "cityController");
+        p.progressUpdate = View(views, "progressUpdate");
+        p.objectivesPanel = View(views, "objectivesPanel");
+        p.failureSuccessController = View(views, "failureSuccessController");
+        p.tutorial = View(views, "tutorial");
+        p.screenController = View(views, "screenController");
+        p.progressController = View(views, "progressController");
+        p.confirmationPopup = View(views, "confirmationPopup");
+        p.fileCaseDetailController = View(views, "fileCaseDetailController");
+        p.callButtonController = View(views, "callButtonController");
+        p.diplomatProgress = View(views, "diplomatProgress");
+        p.lobbystProgress = View(views, "lobbystProgress");
+        p.futureEventController = View(views, "futureEventController");
+        p.choiceController = View(views, "choiceController");
+        p.statusAreaController = View(views, "statusAreaController");
+        p.suspectAnalysisController = View(views, "suspectAnalysisController");
+        p.summaryPanelController = View(views, "summaryPanelController");
+        p.futureEventPanel = View(views, "futureEventPanel");
+        p.summaryPanel = View(views, "summaryPanel");
+        p.messageWindow = View(views, "messageWindow");
+        p.newsPanelController = View(views, "newsPanelController");
+        p.graphController = View(views, "graphController");
+        p.reputationController = View(views, "reputationController");
+        p.tagToShow = View(views, "tagToShow");
+        p.skipTutorialButton = new SceneObject("skipTutorialButton", views);
+        p.showTutorialStepButton = new SceneObject("showTutorialStepButton", views);
+    }
+
+    private static T On<T>(SceneObject parent, string name) where T : Component, new() =>
+        new SceneObject(name, parent).AddComponent<T>();
+
+    private static ViewPlaceholder View(SceneObject parent, string name) => On<ViewPlaceholder>(parent, name);
+}
