@@ -9,7 +9,7 @@ namespace Vka.Session;
 public sealed partial class QzGamePresenter
 {
     /// <summary>The agent hints of the idle rule: ids from this one up to, not including, <see cref="LastAgentHintId"/>.</summary>
-    public const long FirstAgentHintId = 41000001, LastAgentHintId = 41000021;
+    public const long FirstAgentHintId = 41000001, AgentHintCount = 20, LastAgentHintId = FirstAgentHintId + AgentHintCount;
     public const float SpaceDebounceSeconds = 0.1f;
     public const string IdleRuleLogLine = ">>>>>>> 28s RULE applied <<<<<<<";
 
