@@ -98,4 +98,15 @@ public class SessionKitTests
         views.CaseFile.HideWindow();
         Assert.False(views.CaseFile.IsVisible());
     }
+
+    [Fact]
+    public void TheFakeSchedulerKeepsTheEntriesItIsHanded()
+    {
+        var views = new SessionViews();
+        var start = new MQzIncidentSchedulingWrapper(1, 10, IncidentResolutionType.MAP_EVENT, 0);
+        var end = new MQzIncidentSchedulingWrapper(2, 10, IncidentResolutionType.MAP_EVENT, 0);
+        views.Scheduler.ScheduleMapEventFiring(start, end);
+        Assert.Equal([start, end], views.Scheduler.Entries);
+        Assert.Equal(["Scheduler.ScheduleMapEventFiring(entry 1, entry 2)"], views.Log.Lines);
+    }
 }
