@@ -15,10 +15,11 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        // Program's own option, taken out before the window's.
+        // Program's own options, taken out before the window's.
         bool newGame = args.Contains(NewGameOption);
-        var options = WindowOptions.Parse(args.Where(a => a != NewGameOption).ToArray(), out string? error);
+        var options = WindowOptions.Parse(TakeScene(args.Where(a => a != NewGameOption).ToArray(), out string? scene), out string? error);
         options.Game = Identity;
+        if (error == null && scene == "") error = "--scene needs a scene name";
         if (error != null)
         {
             Console.Error.WriteLine($"vka: {error}");
@@ -29,8 +30,13 @@ public static class Program
         {
             host = new WindowHost(options);
             GameScenes.Register(host.Scenes);
+            if (scene != null && !host.Scenes.IsRegistered(scene))
+            {
+                Console.Error.WriteLine($"vka: no scene '{scene}' (known: {string.Join(", ", host.Scenes.RegisteredScenes.Order(StringComparer.Ordinal))})");
+                return 2;
+            }
             if (newGame) NewGame.Prepare();
-            host.Scenes.LoadSceneNow(newGame ? SceneNames.Game : SceneNames.MainMenu);
+            host.Scenes.LoadSceneNow(scene ?? (newGame ? SceneNames.Game : SceneNames.MainMenu));
             host.Run();
             return host.ScreenshotFailed ? 1 : 0;
         }
@@ -41,13 +47,26 @@ public static class Program
         }
         catch (Exception e)
         {
-            string scene = host?.Scenes.ActiveScene.Name ?? "(none)";
-            DevLog.Error($"[Vka] fatal error, version {typeof(Program).Assembly.GetName().Version}, scene {scene}, {RuntimeInformation.OSDescription}: {e}");
+            string active = host?.Scenes.ActiveScene.Name ?? "(none)";
+            DevLog.Error($"[Vka] fatal error, version {typeof(Program).Assembly.GetName().Version}, scene {active}, {RuntimeInformation.OSDescription}: {e}");
             return 1;
         }
         finally
         {
             host?.Dispose();
         }
+    }
+
+    /// <summary>The arguments without "--scene NAME" (the scene to open instead of the main menu; "" when the name is missing).</summary>
+    private static List<string> TakeScene(string[] args, out string? scene)
+    {
+        scene = null;
+        var rest = new List<string>();
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] != "--scene") rest.Add(args[i]);
+            else scene = i + 1 < args.Length ? args[++i] : "";
+        }
+        return rest;
     }
 }

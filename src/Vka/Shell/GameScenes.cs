@@ -9,6 +9,7 @@ public static class GameScenes
     {
         scenes.Register(SceneNames.MainMenu, BuildMainMenu);
         scenes.Register(SceneNames.Game, GameScene.Build);
+        Voice.CallPreviewScene.Register(scenes);
     }
 
     private static void BuildMainMenu(Scene scene)

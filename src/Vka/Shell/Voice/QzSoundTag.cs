@@ -1,0 +1,4 @@
+namespace Vka.Shell.Voice;
+
+/// <summary>A tagged segment of the operator recording, in seconds.</summary>
+public readonly record struct QzSoundTag(float start, float stop, QzSoundTagType tag);
