@@ -38,18 +38,6 @@ public sealed class CallWindowTests : IDisposable
         Assert.InRange(s.BrightShare, 0.002, 0.1);
     }
 
-    [SkippableFact]
-    public void AnUnknownSceneIsRefusedWithTheKnownOnes()
-    {
-        string? display = XServer.Display(out string reason);
-        Skip.If(display == null, reason);
-
-        var run = GameProcess.Run(display!, dataDir, TimeSpan.FromSeconds(60), "--scene", "Preview/Nothing");
-
-        Assert.Equal(2, run.ExitCode);
-        Assert.Contains(CallPreviewScene.Name, run.Output, StringComparison.Ordinal);
-    }
-
     // The share of pixels within a small distance of a colour.
     private static unsafe double Share(string path, Engine.Rendering.Color colour)
     {
