@@ -61,7 +61,10 @@ public sealed partial class QzDataStoreHelper
     public void UpdateCountryActionResource(string countryCode, string actionCode, int count) =>
         WriteStatement($"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = $p2 WHERE {OfPair};", countryCode, actionCode, count);
 
-    /// <summary>Adds to a limited count, never below 0; an unlimited count stays unlimited.</summary>
+    /// <summary>
+    /// Adds to a limited count, never below 0: a negative count means unlimited, so 3 - 5 ends at 0
+    /// rather than turning the count unlimited. An unlimited count stays unlimited.
+    /// </summary>
     public void AddResources(string actionCode, string countryCode, int amount) => WriteStatement(
         $"UPDATE {CountTable} SET {COUNTRY_ACTION_CONF.ACTL_COUNT} = MAX({COUNTRY_ACTION_CONF.ACTL_COUNT} + $p2, 0) " +
         $"WHERE {OfPair} AND {COUNTRY_ACTION_CONF.ACTL_COUNT} >= 0;", countryCode, actionCode, amount);

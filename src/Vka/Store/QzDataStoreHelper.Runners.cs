@@ -65,6 +65,7 @@ public sealed partial class QzDataStoreHelper
             FailedUnits++;
             LastFailure = e.Message;
             DevLog.Info("SQL Exception: " + e.Message);
+            DevLog.Warning("[Store] a write failed and nothing of it was stored: " + e.Message);
         }
         finally
         {

@@ -13,6 +13,12 @@ public sealed partial class QzDataStoreHelper : Component
     // The rollback journal stays on so that a failed unit of work can be undone.
     private const string JournalPragma = "PRAGMA journal_mode = DELETE";
 
+    /// <summary>
+    /// How long a statement waits for a database that another connection holds before it fails;
+    /// the client's default of 30 s would freeze the game thread.
+    /// </summary>
+    public static readonly TimeSpan BusyTimeout = TimeSpan.FromSeconds(2);
+
     private readonly SqliteConnection db;
     private readonly string? badName;
 
@@ -38,6 +44,7 @@ public sealed partial class QzDataStoreHelper : Component
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
+            DefaultTimeout = (int)BusyTimeout.TotalSeconds,
         };
         this.db = new SqliteConnection(builder.ToString());
     }
@@ -48,9 +55,18 @@ public sealed partial class QzDataStoreHelper : Component
         if (badName != null)
             throw new InvalidOperationException($"database name '{badName}' is outside the data folder");
         db.Open();
-        using var pragma = db.CreateCommand();
-        pragma.CommandText = JournalPragma;
-        pragma.ExecuteNonQuery();
+        try
+        {
+            using var pragma = db.CreateCommand();
+            pragma.CommandText = JournalPragma;
+            pragma.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // Closed again, so that the next runner opens it with the pragma.
+            db.Close();
+            throw;
+        }
     }
 
     /// <summary>Runs one statement on the open connection; for use inside a unit of work.</summary>

@@ -101,7 +101,7 @@ public class InsertTests : LogGuard
         db.Store.InsertSuspects(new List<MQzPersonOfInterest> { Person(1), Person(2), Person(1), Person(4) });
 
         Assert.Equal(0, db.Count(PERSON_OF_INTEREST.TABLE));
-        var line = Assert.Single(Log.Lines);
+        var line = Assert.Single(Log.Lines, l => l.Level == LogLevel.Info);
         Assert.StartsWith("SQL Exception: ", line.Message);
     }
 
@@ -121,7 +121,7 @@ public class InsertTests : LogGuard
 
         Assert.Equal(0, db.Count(EVENT_TYPE.TABLE) + db.Count(EVENT.TABLE));
         Assert.Equal(2, db.Count(EVENT_ACTION_CONFIG.TABLE) + db.Count(EVENT_TO_LOCATION_PERSON.TABLE));
-        Assert.StartsWith("SQL Exception: ", Assert.Single(Log.Lines).Message);
+        Assert.StartsWith("SQL Exception: ", Assert.Single(Log.Lines, l => l.Level == LogLevel.Info).Message);
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public sealed class RepositoryStreamTests : IDisposable
         Assert.False(write.Completed);
         var error = Assert.IsType<StoreWriteException>(write.Error);
         Assert.Contains(PERSON_TO_ACTION.TABLE, error.Message);
-        Assert.StartsWith("SQL Exception: ", Assert.Single(log.Lines).Message);
+        Assert.StartsWith("SQL Exception: ", Assert.Single(log.Lines, l => l.Level == LogLevel.Info).Message);
     }
 
     [Fact]

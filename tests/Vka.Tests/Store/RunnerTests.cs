@@ -52,8 +52,8 @@ public class RunnerTests : LogGuard
         });
 
         Assert.Equal(new long[] { 3 }, Ids(db));
-        var line = Assert.Single(log.Lines);
-        Assert.Equal(LogLevel.Info, line.Level);
+        var line = Assert.Single(log.Lines, l => l.Level == LogLevel.Info);
+        Assert.Single(log.Warnings);
         Assert.StartsWith("SQL Exception: ", line.Message);
     }
 
@@ -119,7 +119,7 @@ public class RunnerTests : LogGuard
 
         Assert.Equal(3, built);
         Assert.Empty(Ids(db));
-        Assert.Single(log.Lines);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Info);
     }
 
     [Fact]
