@@ -15,6 +15,9 @@ public sealed partial class QzGamePresenter
 
     private bool dayLengthReported;
 
+    /// <summary>An agent hint was shown since the idle rule last fired (true until it first fires).</summary>
+    public bool HintShown => hintShown;
+
     private static double SceneTime => Engine.Core.GameTime.TimeSinceSceneLoad;
 
     protected override void Update()
@@ -59,7 +62,8 @@ public sealed partial class QzGamePresenter
         }
         if (idle <= BoringSecondsRule28) return;
         DevLog.Info(IdleRuleLogLine);
-        if (OpenMode && QzGlobal.Prefs.Gameplay.openModeResourceBonusProbability * 10 > GameRandom.Range(1, 11))
+        // A draw from 1 to 9, so that a probability of 1 always grants the bonus.
+        if (OpenMode && QzGlobal.Prefs.Gameplay.openModeResourceBonusProbability * 10 > GameRandom.Range(1, 10))
             story!.GenerateResourceBonus(-1, 0);
         else if (!story!.HasLongScenarios)
             story.LoadLongScenarios();
