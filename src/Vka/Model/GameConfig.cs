@@ -24,6 +24,12 @@ public static class GameConfig
     /// <summary>The working database of the session being started is ready.</summary>
     public static bool CanMoveForward;
 
+    /// <summary>Why the working database could not be made; empty while nothing failed. The loading scene then returns to the menu.</summary>
+    public static string WorkingDatabaseFailure = "";
+
+    /// <summary>What the player should be told about the working database being made (empty for nothing).</summary>
+    public static string WorkingDatabaseNotice = "";
+
     public static string GetDatabaseName(string userId, string pointId) => "main_" + userId + "_" + pointId + ".db";
 
     /// <summary>The session's database file: named after the save point, or "main.db" without one.</summary>
