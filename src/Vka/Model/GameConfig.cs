@@ -24,11 +24,11 @@ public static class GameConfig
     /// <summary>The working database of the session being started is ready.</summary>
     public static bool CanMoveForward;
 
-    /// <summary>Why the working database could not be made; empty while nothing failed. The loading scene then returns to the menu.</summary>
-    public static string WorkingDatabaseFailure = "";
+    /// <summary>Why the game could not be started (its working database or its scene); empty while nothing failed. The loading scene then returns to the menu, which shows it.</summary>
+    public static string StartFailure = "";
 
-    /// <summary>What the player should be told about the working database being made (empty for nothing).</summary>
-    public static string WorkingDatabaseNotice = "";
+    /// <summary>What the loading scene tells the player about the game being started (empty for nothing).</summary>
+    public static string StartNotice = "";
 
     public static string GetDatabaseName(string userId, string pointId) => "main_" + userId + "_" + pointId + ".db";
 

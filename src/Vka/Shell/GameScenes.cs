@@ -7,15 +7,9 @@ public static class GameScenes
 {
     public static void Register(SceneRuntime scenes)
     {
-        scenes.Register(SceneNames.MainMenu, BuildMainMenu);
+        scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        scenes.Register(SceneNames.LoadingScreen, LoadingScene.Build);
         scenes.Register(SceneNames.Game, GameScene.Build);
         Voice.CallPreviewScene.Register(scenes);
-    }
-
-    private static void BuildMainMenu(Scene scene)
-    {
-        var root = new SceneObject("MainMenu");
-        root.AddComponent<TitlePlaceholder>();
-        root.AddComponent<NewGameOnEnter>();
     }
 }

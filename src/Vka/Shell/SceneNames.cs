@@ -4,5 +4,7 @@ namespace Vka.Shell;
 public static class SceneNames
 {
     public const string MainMenu = "MainMenu";
+    public const string LoadingScreen = "LoadingScreen";
     public const string Game = "Game";
+    public const string Credits = "credits2";
 }

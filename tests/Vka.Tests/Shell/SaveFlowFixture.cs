@@ -36,8 +36,8 @@ public sealed class SaveFlowFixture : IDisposable
         GameConfig.CanMoveForward = false;
         GameConfig.SaveMode = false;
         GameConfig.ReloadMainManu = false;
-        GameConfig.WorkingDatabaseFailure = "";
-        GameConfig.WorkingDatabaseNotice = "";
+        GameConfig.StartFailure = "";
+        GameConfig.StartNotice = "";
     }
 
     public static string Db(string guid) => GameConfig.GetDatabaseName("", guid);

@@ -115,7 +115,7 @@ public sealed class SaveFlowTests
             f.Service.BeginContinue(Saved)();
             Assert.True(GameConfig.CanMoveForward);
             Assert.NotEqual(Saved, GameConfig.SavePointGUID);
-            Assert.Equal(SavePointService.MissingSaveNotice, GameConfig.WorkingDatabaseNotice);
+            Assert.Equal(SavePointService.MissingSaveNotice, GameConfig.StartNotice);
             Assert.Equal([Db(GameConfig.SavePointGUID)], f.DatabaseFiles());
             f.Service.SaveNew(out _)!();
             var listed = f.Service.CurrentUserSavePoints().Select(p => p.guid).ToList();
@@ -133,7 +133,7 @@ public sealed class SaveFlowTests
             f.Factory.BrokenContent = true;
             f.Service.BeginNewGame()();
             Assert.False(GameConfig.CanMoveForward);
-            Assert.Contains("countries[0]", GameConfig.WorkingDatabaseFailure);
+            Assert.Contains("countries[0]", GameConfig.StartFailure);
             Assert.Equal(left, GameConfig.SavePointGUID);
             f.StartMenu();
             Assert.Equal(new[] { Db(Saved), Db(left) }.Order(), f.DatabaseFiles());

@@ -139,8 +139,8 @@ public sealed partial class SavePointService
     private static void BeginWork()
     {
         GameConfig.CanMoveForward = false;
-        GameConfig.WorkingDatabaseFailure = "";
-        GameConfig.WorkingDatabaseNotice = "";
+        GameConfig.StartFailure = "";
+        GameConfig.StartNotice = "";
     }
 
     private void Build(string guid, (string User, string Guid) previous)
@@ -166,7 +166,7 @@ public sealed partial class SavePointService
         if (!folder.Exists(source))
         {
             DevLog.Warning($"[Shell] save point {savedGuid} has no file {source}; a new game starts as {target}");
-            GameConfig.WorkingDatabaseNotice = MissingSaveNotice;
+            GameConfig.StartNotice = MissingSaveNotice;
             Build(target, previous);
             return;
         }
@@ -190,7 +190,7 @@ public sealed partial class SavePointService
         GameConfig.UserGUID = previous.User;
         GameConfig.SavePointGUID = previous.Guid;
         GameConfig.CanMoveForward = false;
-        GameConfig.WorkingDatabaseFailure = reason;
+        GameConfig.StartFailure = reason;
     }
 
     private void TryDelete(string name)
