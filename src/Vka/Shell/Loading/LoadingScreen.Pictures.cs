@@ -19,7 +19,8 @@ public sealed partial class LoadingScreen
         if (showImageTransition)
         {
             defaultLoadingScreenImage.Color = Color.White;
-            InvokeRepeating(ImageTransition, 0f, transitionDuration);
+            ImageTransition();
+            InvokeRepeating(ImageTransition, transitionDuration, transitionDuration);
         }
         else if (LoadingScreenImages.Count > 0)
         {
