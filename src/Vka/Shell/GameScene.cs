@@ -35,7 +35,7 @@ public static class GameScene
         presenter.mapController = map;
         WireSessionServices(session, presenter);
         ScenePlaceholders.Wire(session, presenter);
-        var menu = new SceneObject("Menu").AddComponent<MenuPlaceholder>();
+        var menu = RestartMenu.Build();
         presenter.pauseWindow = QzPauseController.Build(presenter, menu);
         new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
     }

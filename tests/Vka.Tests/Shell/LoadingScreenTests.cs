@@ -55,14 +55,14 @@ public sealed class LoadingScreenTests
     [Fact]
     public void AMissingSceneLeadsBackToTheMenuWithTheReason()
     {
-        using var m = new MenuHost(withGameScene: false);
-        m.Prefs.SetString(StoredPreferences.SceneToLoad, SceneNames.Game);
+        using var m = new MenuHost();
+        m.Prefs.SetString(StoredPreferences.SceneToLoad, "Moon");
         m.Host.LoadScene(SceneNames.LoadingScreen);
         m.Host.RunFrames(3);
 
         Assert.Equal(SceneNames.MainMenu, m.Scene);
         Assert.True(m.Shown("Notice"));
-        Assert.Contains("'Game'", UiScript.Find(m.Host, "Notice/Box/Reason").GetComponent<Label>()!.Text);
+        Assert.Contains("'Moon'", UiScript.Find(m.Host, "Notice/Box/Reason").GetComponent<Label>()!.Text);
     }
 
     [Fact]

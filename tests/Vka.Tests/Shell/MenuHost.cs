@@ -13,12 +13,12 @@ public sealed class MenuHost : IDisposable
 {
     public const string Menu = MainMenuScene.MenuObject;
 
-    public MenuHost(bool withGameScene = true)
+    public MenuHost()
     {
         SaveFlowFixture.ResetHandOver();
         Host = new HeadlessHost(new HostOptions { WallClock = Clock });
         GameScenes.Register(Host.Scenes);
-        if (withGameScene) Host.Scenes.Register(SceneNames.Game, _ => GameStarts++);
+        Host.Scenes.Register(SceneNames.Game, _ => GameStarts++);
     }
 
     public ManualWallClock Clock { get; } = new(new DateTime(2026, 3, 14, 9, 30, 0, DateTimeKind.Utc));

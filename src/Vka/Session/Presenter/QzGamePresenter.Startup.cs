@@ -44,7 +44,12 @@ public sealed partial class QzGamePresenter
         IsRunning = true;
     }
 
-    protected override void OnDestroy() => DeveloperConsole.Unregister(this);
+    protected override void OnDestroy()
+    {
+        DeveloperConsole.Unregister(this);
+        // The menu copies and deletes session files once the scene is gone.
+        (repository as IDisposable)?.Dispose();
+    }
 
     /// <summary>The session database file: "main.db" without a save point, else the save point's own.</summary>
     public static string SessionDatabaseName() => string.IsNullOrEmpty(GameConfig.SavePointGUID)

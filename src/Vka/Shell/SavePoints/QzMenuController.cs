@@ -41,9 +41,12 @@ public sealed partial class QzMenuController : QzAbstractMenuController
         set => service = value;
     }
 
+    /// <summary>False for the copy in the game scene, which must not mark the game as started from the menu.</summary>
+    public bool isMenuScene = true;
+
     protected override void Start()
     {
-        GameConfig.StartedFromMenu = true;
+        if (isMenuScene) GameConfig.StartedFromMenu = true;
         RememberScreen();
         FitScrollViews();
         Service.EnsureList();

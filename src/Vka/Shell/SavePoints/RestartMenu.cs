@@ -14,6 +14,7 @@ public static class RestartMenu
         var main = o.AddComponent<MainMenuController>();
         var menu = o.AddComponent<QzMenuController>();
         menu.menuController = main;
+        menu.isMenuScene = false;
         if (EngineContext.Current.Scenes.Find(Fader.ObjectName) == null) Fader.Build();
         return menu;
     }
