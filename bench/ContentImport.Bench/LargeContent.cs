@@ -27,7 +27,8 @@ public static class LargeContent
             eventTypes = new[] { new { code = "phonecall", requiredActions = new[] { new { code = "action_set_up_phone_bug", count = 1 } } } },
             countries = Enumerable.Range(0, countries).Select(i => new
             {
-                code = "C" + i, name = "Country " + i, mapId = (long)i,
+                // Each country's capital is its own first place (capitals are unique).
+                code = "C" + i, name = "Country " + i, mapId = (long)i, capitalMapId = (long)i,
                 resources = actions.Select(a => new { type = a, count = 3 }),
             }),
             locations = Enumerable.Range(0, places).Select(i => new
@@ -44,7 +45,8 @@ public static class LargeContent
                 id = (long)i, type = "phonecall", name = "E" + i,
                 locations = new[]
                 {
-                    new { loc = (long)(i % places), suspects = new[] { (long)(2 * i % persons), (long)((2 * i + 1) % persons) }, roleTokens = new[] { "member" } },
+                    // One role token for each person at the place.
+                    new { loc = (long)(i % places), suspects = new[] { (long)(2 * i % persons), (long)((2 * i + 1) % persons) }, roleTokens = new[] { "member", "supporter" } },
                     new { loc = (long)((i + 1) % places), suspects = new[] { (long)((i + 7) % persons) }, roleTokens = new[] { "leader" } },
                 },
             }),

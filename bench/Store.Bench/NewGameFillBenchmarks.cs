@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json.Nodes;
 using BenchmarkDotNet.Attributes;
 using ContentImport.Bench;
 using Engine.Core;
@@ -91,12 +90,6 @@ public class NewGameFillBenchmarks
     private static string WriteSynthetic(string root)
     {
         LargeContent.Write(root, 10_000);
-        // Capitals are unique in the country table.
-        string main = Path.Combine(root, "Data", "json_data.json");
-        var doc = JsonNode.Parse(File.ReadAllText(main))!;
-        var countries = doc["countries"]!.AsArray();
-        for (int i = 0; i < countries.Count; i++) countries[i]!["capitalMapId"] = 1_000_000 + i;
-        File.WriteAllText(main, doc.ToJsonString());
         foreach (var pool in new[] { "names.json", "portraits.json" })
             File.Copy(Path.Combine(PackagedContent, "Data", pool), Path.Combine(root, "Data", pool));
         return root;

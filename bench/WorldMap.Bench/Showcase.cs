@@ -78,4 +78,68 @@ public static class Showcase
             map.AddMarker(o, new Vector3(city.Position, 0), new Vector2(1f / 1920, 1f / 1920));
         }
     }
+
+    /// <summary>A second camera that shows the whole map in the top-left corner, over the main view.</summary>
+    public static Camera AddThumbnail(WorldMap map)
+    {
+        var camera = new SceneObject("ThumbnailCamera").AddComponent<Camera>();
+        camera.Viewport = new Rect(0.01f, 0.01f, 0.3f, 0.3f);
+        camera.Depth = 1;
+        camera.Background = new Color(16, 20, 28);
+        camera.ViewHeight = map.MapHeight;
+        camera.Center = new Vector2(map.SceneObject.Position.X, map.SceneObject.Position.Y);
+        return camera;
+    }
+
+    /// <summary>A window of the benchmarks: its element, the fading group and where it rests.</summary>
+    public sealed record Window(RectTransform Rect, CanvasGroup Group, Vector2 Home);
+
+    /// <summary>Plain windows in a grid: a panel, five labels and two buttons each.</summary>
+    public static List<Window> AddWindows(SceneObject canvas, int count)
+    {
+        FontLibrary.Current.Prepare(new[] { "Window 0123456789 Report line of the agency OK Cancel" });
+        var list = new List<Window>();
+        for (int i = 0; i < count; i++)
+        {
+            float x = 20 + i % 6 * 315, y = 20 + i / 6 * 210;
+            var panel = Ui.Image(canvas, "Window " + i, new Color(20, 28, 40, 235)).At(x, y, 300, 195);
+            var o = panel.SceneObject;
+            var group = o.AddComponent<CanvasGroup>();
+            Ui.Label(o, "Title", "Window " + i, 22, new Color(255, 210, 120)).At(10, 6, 280, 28);
+            for (int k = 0; k < 4; k++) Ui.Label(o, "Line " + k, $"Report line {k} of the agency {i * 7 + k}", 16).At(10, 38 + k * 22, 280, 22);
+            Ui.Button(o, "Ok", "OK", textSize: 18).At(20, 140, 120, 40);
+            Ui.Button(o, "Cancel", "Cancel", textSize: 18).At(160, 140, 120, 40);
+            list.Add(new Window(panel.RectTransform, group, panel.RectTransform.AnchoredPosition));
+        }
+        return list;
+    }
+
+    /// <summary>A pop-up in the middle that opens with a scale and alpha tween when its "isWindowVisible" is set.</summary>
+    public static Animator AddPopUp(SceneObject canvas)
+    {
+        var panel = Ui.Image(canvas, "PopUp", new Color(40, 50, 70, 245)).At(660, 340, 600, 400);
+        var o = panel.SceneObject;
+        o.AddComponent<CanvasGroup>();
+        Ui.Label(o, "Title", "Report line of the agency", 30, Color.White, TextAnchor.UpperCenter).At(0, 20, 600, 40);
+        for (int k = 0; k < 6; k++) Ui.Label(o, "Line " + k, $"Report line {k} of the agency 0123456789", 20).At(30, 80 + k * 34, 540, 30);
+        Ui.Button(o, "Ok", "OK").At(240, 320, 120, 50);
+        var animator = o.AddComponent<Animator>();
+        WindowAnimation.Setup(animator,
+            new TweenClip { Duration = 0.3f, ScaleFrom = new Vector2(0.6f), ScaleTo = Vector2.One, AlphaFrom = 0, AlphaTo = 1 },
+            new TweenClip { Duration = 0.3f, ScaleFrom = Vector2.One, ScaleTo = new Vector2(0.6f), AlphaFrom = 1, AlphaTo = 0 });
+        return animator;
+    }
+
+    /// <summary>The countries that <see cref="Repaint"/> paints, with their new colours.</summary>
+    public static readonly (string Code, Color Colour)[] Repainted =
+    {
+        ("FR", new Color(250, 20, 200)), ("BR", new Color(20, 250, 240)), ("AU", new Color(240, 240, 20)),
+        ("IN", new Color(250, 120, 10)), ("CA", new Color(130, 20, 250)),
+    };
+
+    /// <summary>Paints the countries of <see cref="Repainted"/> in their new colours (no pattern).</summary>
+    public static void Repaint(WorldMap map)
+    {
+        foreach (var (code, colour) in Repainted) map.PaintCountry(map.IndexOfCountry(code), true, colour);
+    }
 }
