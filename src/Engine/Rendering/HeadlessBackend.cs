@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Rendering;
 
 /// <summary>No window and no GL: a fixed screen size, scripted input, nothing drawn.</summary>
-public sealed class HeadlessBackend : IRenderBackend
+public sealed class HeadlessBackend : IRenderBackend, IRenderTargets
 {
     public HeadlessBackend(int width = 1920, int height = 1080)
     {
@@ -68,6 +68,19 @@ public sealed class HeadlessBackend : IRenderBackend
 
     public void PushClip(Rect screen) => clips.Push(screen);
     public void PopClip() => clips.Pop();
+
+    /// <summary>
+    /// Keeps cached UI pictures as the window does (off by default, so that every frame draws
+    /// all its text); drawing into a picture is counted like drawing on the screen.
+    /// </summary>
+    public bool RenderTargets { get; set; }
+
+    bool IRenderTargets.HasRenderTargets => RenderTargets;
+    object IRenderTargets.CreateTarget(int width, int height) => new object();
+    void IRenderTargets.BeginTarget(object target) { }
+    void IRenderTargets.EndTarget() { }
+    void IRenderTargets.DrawTarget(object target, Rect source, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float alpha, bool smooth) => DrawCalls++;
+    void IRenderTargets.ReleaseTarget(object target) { }
 
     public void Dispose() { }
 }

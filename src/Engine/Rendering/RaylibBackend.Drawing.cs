@@ -8,7 +8,7 @@ public sealed partial class RaylibBackend
     private static readonly int[] atlasSizes = { 16, 20, 24, 32, 40, 48, 64, 80, 96 };
     private readonly Dictionary<int, Texture2D> textures = new();
     private readonly Dictionary<(int Face, int Size), RaylibGlyphAtlas> atlases = new();
-    private readonly ClipStack clips = new();
+    private ClipStack clips = new();
     private readonly List<RaylibGlyphAtlas> touched = new();
     private int nextTexture = 1;
 

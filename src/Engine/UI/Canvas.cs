@@ -124,17 +124,17 @@ public sealed class Canvas : Behaviour, IDrawable, IWorldGraphic
     void IDrawable.Draw(IRenderBackend backend) => UiRenderer.DrawFrame(backend);
 
     /// <summary>Lays out and draws this canvas's tree.</summary>
-    internal void Render(IRenderBackend backend) => Render(backend, CanvasToScreenMatrix);
+    internal void Render(IRenderBackend backend) => Render(backend, CanvasToScreenMatrix, null);
 
-    private void Render(IRenderBackend backend, Matrix3x2 toScreen)
+    private void Render(IRenderBackend backend, Matrix3x2 toScreen, Camera? camera)
     {
         UpdateLayout();
-        var ctx = new UiDrawContext(backend);
+        var ctx = new UiDrawContext(backend) { Pass = camera };
         UiRenderer.DrawTree(SceneObject, toScreen, 1f, ctx);
     }
 
     void IWorldGraphic.DrawWorld(IRenderBackend backend, Camera camera)
     {
-        if (WorldSpace && IsRootCanvas) Render(backend, CanvasToScreenThrough(camera));
+        if (WorldSpace && IsRootCanvas) Render(backend, CanvasToScreenThrough(camera), camera);
     }
 }

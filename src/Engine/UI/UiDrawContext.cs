@@ -8,7 +8,9 @@ public sealed class UiDrawContext
 {
     internal UiDrawContext(IRenderBackend backend) => Backend = backend;
 
-    public IRenderBackend Backend { get; }
+    public IRenderBackend Backend { get; internal set; }
+    /// <summary>What the tree is drawn for: null over the window, else the camera of a world canvas (cached pictures are kept per pass).</summary>
+    internal object? Pass { get; set; }
     /// <summary>Local units of the graphic to window pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; }
     /// <summary>The mask clip in force, in window pixels (null: none).</summary>

@@ -35,6 +35,13 @@ internal static class UiRenderer
         var group = o.GetComponent<CanvasGroup>();
         if (group != null && group.Enabled) alpha *= group.Alpha;
         if (alpha <= 0.001f) return;
+        if (group != null && group.Enabled && group.CacheContent && UiCache.TryDraw(group, rt, m, alpha, ctx)) return;
+        DrawContent(o, rt, m, alpha, ctx);
+    }
+
+    /// <summary>An element's own graphics and its children, under its matrix and alpha.</summary>
+    internal static void DrawContent(SceneObject o, RectTransform? rt, Matrix3x2 m, float alpha, UiDrawContext ctx)
+    {
         ctx.Matrix = m;
         ctx.Alpha = alpha;
         var mask = o.GetComponent<RectMask>();

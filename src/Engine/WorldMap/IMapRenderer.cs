@@ -23,15 +23,19 @@ internal interface IMapRenderer
 
     void DrawCircle(Vector2 centre, float radius, Color color);
 
-    /// <summary>
-    /// Starts drawing into the off-screen copy of the map's still layer (size in pixels, origin
-    /// top-left). Returns false, drawing nothing, when the copy is kept because nothing changed.
-    /// </summary>
-    bool BeginLayer(int width, int height, bool changed);
-    /// <summary>Ends the layer and goes back to the screen, clipped to a screen rectangle.</summary>
+    /// <summary>A new off-screen copy of the map's still layer (one per camera): a front shown and a back drawn in parts.</summary>
+    object NewLayer();
+    /// <summary>Sizes both copies of a layer (pixels); true when they were made anew (their content is lost).</summary>
+    bool EnsureLayerSize(object layer, int width, int height);
+    /// <summary>Starts drawing into the front or back copy, only inside an area of it (pixels, origin top-left).</summary>
+    void BeginLayer(object layer, bool back, Rect area);
+    /// <summary>Ends drawing into a layer and goes back to the screen, clipped to a screen rectangle.</summary>
     void EndLayer(Rect clip);
-    /// <summary>Puts the layer's copy on the screen: its pixel (0, 0) at (x, y), its size scaled by (sx, sy).</summary>
-    void DrawLayer(float x, float y, float sx, float sy);
+    /// <summary>Makes the back copy the front one.</summary>
+    void SwapLayer(object layer);
+    /// <summary>Puts the front copy on the screen: its pixel (0, 0) at (x, y), its size scaled by (sx, sy).</summary>
+    void DrawLayer(object layer, float x, float y, float sx, float sy);
+    void ReleaseLayer(object layer);
 
     /// <summary>Frees what was uploaded for a mesh.</summary>
     void Release(MapMeshData mesh);

@@ -14,7 +14,18 @@ public sealed class MapMeshData
         Positions = positions;
         Extra = extra;
         Indexes = indexes;
+        if (positions.Length == 0) return;
+        Min = Max = positions[0];
+        foreach (var p in positions)
+        {
+            Min = Vector2.Min(Min, p);
+            Max = Vector2.Max(Max, p);
+        }
     }
+
+    /// <summary>The corners of the box around the positions (on the map plane).</summary>
+    public Vector2 Min { get; }
+    public Vector2 Max { get; }
 
     public Vector2[] Positions { get; }
     public Vector3[]? Extra { get; }

@@ -174,37 +174,70 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     public void DrawCircle(Vector2 centre, float radius, EColor color) =>
         Raylib.DrawPoly(centre, radius < 8 ? 10 : 20, radius, 0, new RlColor(color.R, color.G, color.B, color.A));
 
-    private RenderTexture2D layer;
-
-    public bool BeginLayer(int width, int height, bool changed)
+    // A camera's copy of the still layer: the one shown, and the one being drawn while the view moves.
+    private sealed class Layer
     {
-        if (layer.Id == 0 || layer.Texture.Width != width || layer.Texture.Height != height)
-        {
-            if (layer.Id != 0) Raylib.UnloadRenderTexture(layer);
-            layer = Raylib.LoadRenderTexture(width, height);
-            changed = true;
-        }
-        if (!changed) return false;
+        public RenderTexture2D Front, Back;
+    }
+
+    public object NewLayer() => new Layer();
+
+    public bool EnsureLayerSize(object layer, int width, int height)
+    {
+        var l = (Layer)layer;
+        if (l.Front.Id != 0 && l.Front.Texture.Width == width && l.Front.Texture.Height == height) return false;
+        ReleaseLayer(layer);
+        l.Front = Raylib.LoadRenderTexture(width, height);
+        l.Back = Raylib.LoadRenderTexture(width, height);
+        return true;
+    }
+
+    public void BeginLayer(object layer, bool back, Engine.Rendering.Rect area)
+    {
+        var l = (Layer)layer;
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
-        Raylib.BeginTextureMode(layer);
-        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-        return true;
+        Raylib.BeginTextureMode(back ? l.Back : l.Front);
+        int x = (int)MathF.Floor(area.X), y = (int)MathF.Floor(area.Y);
+        Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(area.XMax) - x, (int)MathF.Ceiling(area.YMax) - y);
     }
 
     public void EndLayer(Engine.Rendering.Rect clip)
     {
+        Raylib.EndScissorMode();
         Raylib.EndTextureMode();
         Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
     }
 
-    public void DrawLayer(float x, float y, float sx, float sy)
+    public void SwapLayer(object layer)
     {
-        if (layer.Id == 0) return;
-        // Render textures are stored bottom-up.
-        var source = new Rectangle(0, 0, layer.Texture.Width, -layer.Texture.Height);
-        var dest = new Rectangle(x, y, layer.Texture.Width * sx, layer.Texture.Height * sy);
-        Raylib.DrawTexturePro(layer.Texture, source, dest, Vector2.Zero, 0, RlColor.White);
+        var l = (Layer)layer;
+        (l.Front, l.Back) = (l.Back, l.Front);
+    }
+
+    public void DrawLayer(object layer, float x, float y, float sx, float sy)
+    {
+        var l = (Layer)layer;
+        if (l.Front.Id == 0) return;
+        // Render textures are stored bottom-up. The copy is opaque: no blending needed.
+        var source = new Rectangle(0, 0, l.Front.Texture.Width, -l.Front.Texture.Height);
+        var dest = new Rectangle(x, y, l.Front.Texture.Width * sx, l.Front.Texture.Height * sy);
+        bool exact = sx == 1 && sy == 1;
+        Raylib.SetTextureFilter(l.Front.Texture, exact ? TextureFilter.Point : TextureFilter.Bilinear);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(l.Front.Texture, source, dest, Vector2.Zero, 0, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void ReleaseLayer(object layer)
+    {
+        var l = (Layer)layer;
+        if (!Raylib.IsWindowReady()) return;
+        if (l.Front.Id != 0) Raylib.UnloadRenderTexture(l.Front);
+        if (l.Back.Id != 0) Raylib.UnloadRenderTexture(l.Back);
+        l.Front = l.Back = default;
     }
 
     public void Release(MapMeshData mesh)

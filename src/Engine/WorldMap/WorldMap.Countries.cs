@@ -16,7 +16,7 @@ public sealed partial class WorldMap
         c.SurfaceVisible = visible;
         c.SurfaceColor = color;
         c.SurfaceTexture = texture;
-        PaintChanged();
+        PaintChanged(index);
     }
 
     /// <summary>Hides a country's surface (its land colour shows).</summary>
@@ -25,13 +25,13 @@ public sealed partial class WorldMap
         var c = GetCountry(index);
         if (c == null) return;
         c.HideSurface();
-        PaintChanged();
+        PaintChanged(index);
     }
 
     public void HideAllCountrySurfaces()
     {
         foreach (var c in countries) c.HideSurface();
-        PaintChanged();
+        PaintChangedAll();
     }
 
     /// <summary>The country at a map position, or -1 outside every country.</summary>

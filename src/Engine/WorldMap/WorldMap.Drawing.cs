@@ -5,13 +5,30 @@ namespace Engine.WorldMap;
 
 public sealed partial class WorldMap : IWorldGraphic
 {
-    /// <summary>Real seconds that a moving view may show the stretched copy of the still layer before it is drawn again.</summary>
-    public const float MaxStaleSeconds = 0.4f;
+    /// <summary>Horizontal parts that a new copy of the still layer is drawn in, one a frame, while the old copy is shown.</summary>
+    public const int LayerParts = 4;
 
-    private int paintVersion;
-    private (Matrix3x2 Transform, int Paint, int Width, int Height, Color Sea, Color Land, Color Outline, float OutlineWidth) layerKey;
-    private Matrix3x2 lastTransform;
-    private double staleSince = -1;
+    // Above this share of the layer, repainted countries are drawn with the whole layer instead of one by one.
+    private const float PartialShare = 0.35f;
+
+    private readonly Dictionary<Camera, CameraLayer> cameraLayers = new();
+
+    /// <summary>What one camera shows of the still layer: its copy, at which view, and what changed since.</summary>
+    private sealed class CameraLayer
+    {
+        public required object Copy;
+        public (int Width, int Height, Color Sea, Color Land, Color Outline, float OutlineWidth) Style;
+        public bool Valid;
+        /// <summary>The map-to-layer matrix the front copy was drawn with.</summary>
+        public Matrix3x2 Transform;
+        /// <summary>Countries painted since the front copy was drawn.</summary>
+        public readonly HashSet<int> Dirty = new();
+        /// <summary>The part of the back copy drawn next, or -1 when none is being drawn.</summary>
+        public int Part = -1;
+        public Matrix3x2 BackTransform;
+        /// <summary>Countries painted while the back copy was being drawn.</summary>
+        public readonly HashSet<int> DirtyDuringBack = new();
+    }
 
     /// <summary>The camera layer (0..31) the map is drawn on.</summary>
     public int Layer { get; set; }
@@ -20,13 +37,41 @@ public sealed partial class WorldMap : IWorldGraphic
 
     /// <summary>Draw calls of the map's still layer when it was last drawn (surfaces, patterns, outlines), for tests and benchmarks.</summary>
     public int LayerDrawCalls { get; private set; }
-    /// <summary>How often the still layer was drawn again (its copy is reused while nothing changes).</summary>
+    /// <summary>How often a whole copy of the still layer was drawn, at once or in parts (all cameras).</summary>
     public int LayerRedraws { get; private set; }
+    /// <summary>How often repainted countries were drawn over a kept copy of the layer (all cameras).</summary>
+    public int LayerPatches { get; private set; }
 
     /// <summary>The matrix from the map plane to screen pixels through the map's camera.</summary>
     public Matrix3x2 MapToScreenMatrix() => SceneObject.LocalToWorld * Camera.WorldToScreenMatrix;
 
-    private void PaintChanged() => paintVersion++;
+    private void PaintChanged(int country)
+    {
+        foreach (var l in cameraLayers.Values)
+        {
+            l.Dirty.Add(country);
+            if (l.Part >= 0) l.DirtyDuringBack.Add(country);
+        }
+    }
+
+    private void PaintChangedAll()
+    {
+        foreach (var c in countries) PaintChanged(c.Index);
+    }
+
+    private CameraLayer LayerOf(Camera camera, IMapRenderer renderer)
+    {
+        if (cameraLayers.TryGetValue(camera, out var layer)) return layer;
+        // Cameras that are gone leave their copies behind.
+        foreach (var gone in cameraLayers.Keys.Where(c => !Core.Component.IsAlive(c)).ToList())
+        {
+            renderer.ReleaseLayer(cameraLayers[gone].Copy);
+            cameraLayers.Remove(gone);
+        }
+        layer = new CameraLayer { Copy = renderer.NewLayer() };
+        cameraLayers[camera] = layer;
+        return layer;
+    }
 
     public void DrawWorld(IRenderBackend backend, Camera camera)
     {
@@ -42,32 +87,41 @@ public sealed partial class WorldMap : IWorldGraphic
             DrawLabels(backend, toScreen);
             return;
         }
-        // The still layer (sea, surfaces, outlines) is drawn off screen and reused while neither
-        // the view nor any paint changes. While the view moves (dragging, zooming), the copy is
-        // moved and stretched instead, and drawn again once the view rests or the copy is
-        // MaxStaleSeconds old. Lines, labels and the cursor go on top every frame.
+        // Each camera keeps its own copy of the still layer (sea, surfaces, outlines). Repainted
+        // countries are drawn over the copy inside their boxes. While the view moves, the copy is
+        // moved and stretched, and a copy for the new view is drawn in parts, one a frame, then
+        // shown. Lines, labels and the cursor go on top every frame.
         var transform = toScreen * Matrix3x2.CreateTranslation(-x, -y);
-        (Matrix3x2 Transform, int Paint, int Width, int Height, Color Sea, Color Land, Color Outline, float OutlineWidth) key =
-            (transform, paintVersion, w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
-        bool moving = transform != lastTransform;
-        lastTransform = transform;
-        double now = Core.GameTime.RealTimeSinceStartup;
-        bool onlyViewChanged = key != layerKey && (key with { Transform = layerKey.Transform }) == layerKey;
-        bool stretch = onlyViewChanged && moving && (staleSince < 0 || now - staleSince < MaxStaleSeconds);
-        if (stretch && staleSince < 0) staleSince = now;
-        if (renderer.BeginLayer(w, h, key != layerKey && !stretch))
+        var layer = LayerOf(camera, renderer);
+        var style = (w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
+        if (renderer.EnsureLayerSize(layer.Copy, w, h) || style != layer.Style) layer.Valid = false;
+        if (!layer.Valid)
         {
-            layerKey = key;
-            staleSince = -1;
-            LayerRedraws++;
-            DrawStillLayer(backend, renderer, transform, w, h);
+            // Nothing to show yet (first frame, resize, new colours): the whole layer at once.
+            layer.Style = style;
+            layer.Valid = true;
+            layer.Transform = transform;
+            layer.Part = -1;
+            layer.Dirty.Clear();
+            layer.DirtyDuringBack.Clear();
+            renderer.BeginLayer(layer.Copy, false, new Rect(0, 0, w, h));
+            DrawStillLayer(backend, renderer, transform, new Rect(0, 0, w, h));
             renderer.EndLayer(view);
+            LayerRedraws++;
         }
-        if (key != layerKey) backend.DrawRect(view.X, view.Y, view.Width, view.Height, SeaColor);
-        // Both transforms only scale and move, so the old copy maps onto the new view by one scale and offset.
-        Matrix3x2.Invert(layerKey.Transform, out var inverse);
+        else
+        {
+            if (layer.Part < 0 && transform != layer.Transform) StartBack(layer, transform);
+            PatchDirty(backend, renderer, layer, view);
+            if (layer.Part >= 0) DrawBackPart(backend, renderer, layer, view);
+        }
+
+        // Both transforms only scale and move, so the copy maps onto the view by one scale and offset.
+        Matrix3x2.Invert(layer.Transform, out var inverse);
         var placement = inverse * transform;
-        renderer.DrawLayer(x + placement.M31, y + placement.M32, placement.M11, placement.M22);
+        bool exact = placement.M11 == 1 && placement.M22 == 1 && placement.M31 == MathF.Round(placement.M31) && placement.M32 == MathF.Round(placement.M32);
+        if (!exact || placement.M31 != 0 || placement.M32 != 0) backend.DrawRect(view.X, view.Y, view.Width, view.Height, SeaColor);
+        renderer.DrawLayer(layer.Copy, x + placement.M31, y + placement.M32, placement.M11, placement.M22);
         DrawLines(renderer, camera);
         DrawLabels(backend, toScreen);
         if (CursorEnabled && PointerMapPosition is Vector2 p)
@@ -78,13 +132,106 @@ public sealed partial class WorldMap : IWorldGraphic
         }
     }
 
-    private void DrawStillLayer(IRenderBackend backend, IMapRenderer renderer, Matrix3x2 transform, int w, int h)
+    private static void StartBack(CameraLayer layer, Matrix3x2 transform)
+    {
+        layer.Part = 0;
+        layer.BackTransform = transform;
+        layer.DirtyDuringBack.Clear();
+    }
+
+    // One part of the back copy; after the last one it becomes the front copy.
+    private void DrawBackPart(IRenderBackend backend, IMapRenderer renderer, CameraLayer layer, Rect view)
+    {
+        var (w, h) = (layer.Style.Width, layer.Style.Height);
+        float top = MathF.Floor(h * layer.Part / (float)LayerParts), bottom = MathF.Floor(h * (layer.Part + 1) / (float)LayerParts);
+        var area = new Rect(0, top, w, bottom - top);
+        renderer.BeginLayer(layer.Copy, true, area);
+        DrawStillLayer(backend, renderer, layer.BackTransform, area);
+        renderer.EndLayer(view);
+        if (++layer.Part < LayerParts) return;
+        renderer.SwapLayer(layer.Copy);
+        layer.Part = -1;
+        layer.Transform = layer.BackTransform;
+        // Countries painted while the back copy was drawn may show their old colour in its first parts.
+        layer.Dirty.Clear();
+        layer.Dirty.UnionWith(layer.DirtyDuringBack);
+        layer.DirtyDuringBack.Clear();
+        LayerRedraws++;
+    }
+
+    // Repainted countries over the front copy, each inside its box; when they cover much of the
+    // layer, a new copy is drawn in parts instead.
+    private void PatchDirty(IRenderBackend backend, IMapRenderer renderer, CameraLayer layer, Rect view)
+    {
+        if (layer.Dirty.Count == 0) return;
+        var full = new Rect(0, 0, layer.Style.Width, layer.Style.Height);
+        var boxes = new List<Rect>();
+        float area = 0;
+        foreach (int index in layer.Dirty)
+        {
+            if (index < 0 || index >= countries.Count) continue;
+            var box = CountryBox(countries[index], layer.Transform, full);
+            if (box.Width <= 0 || box.Height <= 0) continue;
+            boxes.Add(box);
+            area += box.Width * box.Height;
+        }
+        layer.Dirty.Clear();
+        if (area > PartialShare * full.Width * full.Height)
+        {
+            if (layer.Part < 0) StartBack(layer, layer.Transform);
+            return;
+        }
+        foreach (var box in boxes)
+        {
+            renderer.BeginLayer(layer.Copy, false, box);
+            DrawStillLayer(backend, renderer, layer.Transform, box);
+            renderer.EndLayer(view);
+            LayerPatches++;
+        }
+    }
+
+    // A country's box in layer pixels, widened by its outline, within the layer (empty when outside).
+    private Rect CountryBox(WorldMapCountry c, Matrix3x2 transform, Rect full)
+    {
+        if (c.Surface.Count == 0) return default;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var mesh in c.Surface)
+        {
+            var b = MeshBox(mesh, transform);
+            min = Vector2.Min(min, b.Min);
+            max = Vector2.Max(max, b.Max);
+        }
+        float pad = OutlineWidth + 2;
+        float x0 = MathF.Floor(Math.Max(full.X, min.X - pad)), y0 = MathF.Floor(Math.Max(full.Y, min.Y - pad));
+        float x1 = MathF.Ceiling(Math.Min(full.XMax, max.X + pad)), y1 = MathF.Ceiling(Math.Min(full.YMax, max.Y + pad));
+        return x1 <= x0 || y1 <= y0 ? default : new Rect(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    private static Rect MeshBox(MapMeshData mesh, Matrix3x2 transform)
+    {
+        var a = Vector2.Transform(mesh.Min, transform);
+        var b = Vector2.Transform(mesh.Max, transform);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private static bool Touches(MapMeshData mesh, Matrix3x2 transform, Rect area, float pad)
+    {
+        var b = MeshBox(mesh, transform);
+        return b.X - pad < area.XMax && area.X < b.XMax + pad && b.Y - pad < area.YMax && area.Y < b.YMax + pad;
+    }
+
+    // The still layer inside an area of the copy being drawn (clipped to it); meshes that miss it are skipped.
+    private void DrawStillLayer(IRenderBackend backend, IMapRenderer renderer, Matrix3x2 transform, Rect area)
     {
         int calls = 0;
-        backend.DrawRect(0, 0, w, h, SeaColor);
+        backend.DrawRect(area.X, area.Y, area.Width, area.Height, SeaColor);
         foreach (var c in countries)
             foreach (var mesh in c.Surface)
             {
+                if (!Touches(mesh, transform, area, 1)) continue;
                 renderer.DrawSurface(mesh, transform, c.SurfaceVisible ? c.SurfaceColor : LandColor);
                 calls++;
             }
@@ -93,12 +240,14 @@ public sealed partial class WorldMap : IWorldGraphic
             if (!c.SurfaceVisible || c.SurfaceTexture == null) continue;
             foreach (var mesh in c.Surface)
             {
+                if (!Touches(mesh, transform, area, 1)) continue;
                 renderer.DrawPattern(mesh, transform, c.SurfaceTexture);
                 calls++;
             }
         }
         foreach (var mesh in outlines)
         {
+            if (!Touches(mesh, transform, area, OutlineWidth + 1)) continue;
             renderer.DrawOutlines(mesh, transform, OutlineWidth, OutlineColor);
             calls++;
         }

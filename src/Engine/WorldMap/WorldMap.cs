@@ -13,6 +13,7 @@ namespace Engine.WorldMap;
 public sealed partial class WorldMap : Behaviour
 {
     private readonly List<WorldMapCountry> countries = new();
+    private const int OutlineBand = 12;
     private List<MapMeshData> outlines = new();
     private WorldMapData? data;
 
@@ -92,7 +93,10 @@ public sealed partial class WorldMap : Behaviour
             return;
         }
         foreach (var shape in data.Countries) countries.Add(new WorldMapCountry(shape, MapMeshData.Surface(shape)));
-        outlines = MapMeshData.Outlines(data.Countries);
+        // Outlines in bands of neighbouring countries (north to south), so that a redraw of one
+        // part of the layer skips the bands it does not touch.
+        outlines = data.Countries.OrderBy(c => c.Regions.Count == 0 ? 0 : c.Regions.Average(r => r.Vertices.Length == 0 ? 0 : r.Vertices[0].Y))
+            .Chunk(OutlineBand).SelectMany(MapMeshData.Outlines).ToList();
         Instance = this;
         ResetView();
     }
@@ -103,6 +107,8 @@ public sealed partial class WorldMap : Behaviour
         var backend = EngineContext.CurrentOrNull?.Backend;
         var renderer = backend == null ? null : MapRenderers.For(backend);
         if (renderer == null) return;
+        foreach (var layer in cameraLayers.Values) renderer.ReleaseLayer(layer.Copy);
+        cameraLayers.Clear();
         foreach (var c in countries)
             foreach (var m in c.Surface) renderer.Release(m);
         foreach (var m in outlines) renderer.Release(m);

@@ -82,6 +82,54 @@ public sealed class WorldMapWindowTests : IDisposable
         Assert.Empty(misses);
     }
 
+    // The bench's repaint: five countries in new colours half-way through the frames.
+    private static readonly (string Capital, string Code, (int, int, int) Colour)[] Repainted =
+    {
+        ("Paris", "FR", (250, 20, 200)), ("Brasília", "BR", (20, 250, 240)), ("Canberra", "AU", (240, 240, 20)),
+        ("New Delhi", "IN", (250, 120, 10)), ("Ottawa", "CA", (130, 20, 250)),
+    };
+
+    private static readonly (string Capital, string Code)[] Kept = { ("Moscow", "RU"), ("Beijing", "CN"), ("Nairobi", "KE") };
+
+    [SkippableFact]
+    public void RepaintedCountriesShowTheirNewColoursAndTheOthersKeepTheirs()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Shoot(display!, "repaint.png", "--repaint");
+
+        var misses = new List<string>();
+        foreach (var (capital, code, colour) in Repainted.Concat(Kept.Select(k => (k.Capital, k.Code, IndexColour(MapFiles.Country(k.Code))))))
+        {
+            var p = MapFiles.City(capital, code).Position;
+            var screen = new Vector2((p.X + 0.5f) * 1920, (p.Y + 0.5f) * 1080);
+            double share = ShareOfColour(shot, screen, colour, 0, 0, 1920, 1080);
+            if (share < 0.5) misses.Add($"{capital}: {share:P0} of the pixels around it have {code}'s colour {colour}");
+        }
+        Assert.Empty(misses);
+    }
+
+    [SkippableFact]
+    public void TheThumbnailCameraShowsTheColoursOfTheMainView()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Shoot(display!, "thumbnail-camera.png", "--thumbnail-camera", "--repaint");
+
+        // The thumbnail camera's viewport (0.01, 0.01, 0.3, 0.3) shows the whole map: pixels 19..595 x 11..335.
+        var misses = new List<string>();
+        // France is a few pixels in the thumbnail, under markers; Ottawa lies under the thumbnail in the main view.
+        foreach (var (capital, code, colour) in Repainted.Where(r => r.Code is not ("CA" or "FR")).Concat(Kept.Select(k => (k.Capital, k.Code, IndexColour(MapFiles.Country(k.Code))))))
+        {
+            var p = MapFiles.City(capital, code).Position;
+            var main = new Vector2((p.X + 0.5f) * 1920, (p.Y + 0.5f) * 1080);
+            var thumbnail = new Vector2(19.2f + (p.X + 0.5f) * 576, 10.8f + (p.Y + 0.5f) * 324);
+            if (ShareOfColour(shot, main, colour, 0, 0, 1920, 1080) < 0.5) misses.Add($"{capital} in the main view");
+            if (ShareOfColour(shot, thumbnail, colour, 19, 11, 576, 324) < 0.3) misses.Add($"{capital} in the thumbnail");
+        }
+        Assert.Empty(misses);
+    }
+
     private string Shoot(string display, string name, params string[] extra)
     {
         string shot = Path.Combine(folder, name);

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Rendering;
+
+public sealed partial class RaylibBackend : IRenderTargets
+{
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    private ClipStack? screenClips;
+
+    bool IRenderTargets.HasRenderTargets => true;
+
+    object IRenderTargets.CreateTarget(int width, int height)
+    {
+        var target = Raylib.LoadRenderTexture(Math.Max(1, width), Math.Max(1, height));
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        return target;
+    }
+
+    void IRenderTargets.BeginTarget(object target)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Raylib.BeginTextureMode((RenderTexture2D)target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        // Colours blend as usual; alpha adds up, so the picture holds premultiplied colour.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        screenClips = clips;
+        clips = new ClipStack();
+    }
+
+    void IRenderTargets.EndTarget()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Raylib.EndTextureMode();
+        if (screenClips != null) clips = screenClips;
+        screenClips = null;
+        if (clips.Current is { } r) Scissor(r);
+    }
+
+    void IRenderTargets.DrawTarget(object target, Rect source, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float alpha, bool smooth)
+    {
+        var rt = (RenderTexture2D)target;
+        var tex = rt.Texture;
+        Raylib.SetTextureFilter(tex, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        byte a = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255);
+        // Render textures are stored bottom-up.
+        float u0 = source.X / tex.Width, u1 = source.XMax / tex.Width;
+        float v0 = 1 - source.Y / tex.Height, v1 = 1 - source.YMax / tex.Height;
+        Quad(tex.Id, p0, p1, p2, p3, u0, v0, u1, v1, new Color(a, a, a, a));
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    void IRenderTargets.ReleaseTarget(object target)
+    {
+        if (Raylib.IsWindowReady()) Raylib.UnloadRenderTexture((RenderTexture2D)target);
+    }
+}
