@@ -155,7 +155,7 @@ internal sealed class DrawRecording : IRenderBackend
     public bool HasFocus => Inner.HasFocus;
     public void PollInput(Input.InputState input) { }
     public void BeginFrame(Color clear) { }
-    public void EndFrame(string? screenshotPath) { }
+    public bool EndFrame(string? screenshotPath) => true;
     public Vector2 MeasureText(string text, float size) => Inner.MeasureText(text, size);
     public TextureHandle LoadTexture(string path) => Inner.LoadTexture(path);
     public void Dispose() { }
