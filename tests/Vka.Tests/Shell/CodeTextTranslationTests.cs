@@ -23,7 +23,7 @@ public sealed partial class CodeTextTranslationTests
             .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal));
         var texts = files.SelectMany(f => TextPattern().Matches(File.ReadAllText(f)).Select(m => Regex.Unescape(m.Groups[1].Value)));
         // Texts the code names by a constant.
-        return texts.Concat(HintBar.RandomHints).Append(NewGameOnEnter.Prompt).Distinct(StringComparer.Ordinal);
+        return texts.Concat(HintBar.RandomHints).Concat(MenuTexts.All).Distinct(StringComparer.Ordinal);
     }
 
     [Fact]
