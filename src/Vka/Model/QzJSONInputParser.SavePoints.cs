@@ -28,8 +28,8 @@ public static partial class QzJSONInputParser
 
     /// <summary>
     /// The users in file order, each with its save points sorted by name, descending. A list that
-    /// cannot be used (not JSON, no object, a bad file time, a save-point id that is not a GUID) is
-    /// copied aside first and reported, never taken as empty.
+    /// cannot be used (not JSON, no object, "users" null, a bad file time, a save-point id that is
+    /// not a GUID or is used twice) is copied aside first and reported, never taken as empty.
     /// </summary>
     public static List<MQzUser> LoadSavePointsIntoObjects(string path)
     {
@@ -49,12 +49,13 @@ public static partial class QzJSONInputParser
                 ?? throw new FormatException("the text holds no object");
             var comparer = StringComparer.Create(CultureInfo.CurrentCulture, false);
             var result = new List<MQzUser>();
-            foreach (var user in model.users ?? [])
+            foreach (var user in model.users ?? throw new FormatException("\"users\" is null"))
             {
                 if (user == null) throw new FormatException("a user entry is empty");
                 var read = Map(user);
                 result.Add(new MQzUser(read.guid, read.savePoints.OrderByDescending(p => p.name, comparer).ToList()));
             }
+            CheckUniqueIds(result);
             return result;
         }
         catch (Exception e) when (e is JsonException or FormatException or ArgumentOutOfRangeException)
@@ -65,27 +66,44 @@ public static partial class QzJSONInputParser
         }
     }
 
-    /// <summary>Writes the list in compact form to a temporary file that then replaces the old list.</summary>
+    /// <summary>
+    /// Writes the list in compact form to a temporary file that then replaces the old list. A list
+    /// with one id twice and a folder that does not exist are errors.
+    /// </summary>
     public static void LoadObjectsIntoSavePoints(List<MQzUser> data, string path)
     {
         string full = SavePointListPath(path);
         string text;
         try
         {
+            CheckUniqueIds(data);
             text = SavePointListText(data);
         }
         catch (ArgumentOutOfRangeException e)
         {
             throw new SavePointListException($"save-point list '{full}' not written: a time before 1601 has no file time", e);
         }
+        catch (FormatException e)
+        {
+            throw new SavePointListException($"save-point list '{full}' not written: {e.Message}", e);
+        }
         try
         {
-            AtomicFile.WriteAllText(full, text);
+            // The folder is the caller's: a missing one is an error, not made here.
+            AtomicFile.WriteAllText(full, text, createFolder: false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new SavePointListException($"save-point list '{full}' could not be written: {e.Message}", e);
         }
+    }
+
+    // Each save point names its own database: two entries with one id, in any users, are refused.
+    private static void CheckUniqueIds(List<MQzUser> users)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var point in users.SelectMany(u => u.savePoints))
+            if (!seen.Add(point.guid)) throw new FormatException($"the id '{point.guid}' is used by two save points");
     }
 
     /// <summary>The written form of a list, as the file holds it.</summary>

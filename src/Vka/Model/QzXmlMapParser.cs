@@ -83,9 +83,13 @@ public static class QzXmlMapParser
             }
         });
 
-    /// <summary>Loads the text as an XML document and returns its "node" elements in document order.</summary>
+    /// <summary>
+    /// Loads the text as an XML document and returns its "node" elements in document order; an
+    /// empty text is a <see cref="FormatException"/> that names the file.
+    /// </summary>
     public static List<XElement> RetrieveNodes(TextAsset asset)
     {
+        if (string.IsNullOrWhiteSpace(asset.Text)) throw new FormatException($"road graph '{asset.Name}' is an empty document");
         var document = XDocument.Parse(asset.Text, LoadOptions.SetLineInfo);
         return document.Descendants(NODE).ToList();
     }
@@ -101,8 +105,9 @@ public static class QzXmlMapParser
             }
             catch (Exception e) when (e is XmlException or FormatException or OverflowException)
             {
+                string what = e.Message.StartsWith($"road graph '{name}'", StringComparison.Ordinal) ? e.Message : $"road graph '{name}': {e.Message}";
                 DevLog.Error($"[Model] road graph '{name}' is malformed: {e.Message}");
-                observer.OnError(new FormatException($"road graph '{name}': {e.Message}", e));
+                observer.OnError(new FormatException(what, e));
                 return Disposable.Empty;
             }
             observer.OnCompleted();
@@ -113,7 +118,9 @@ public static class QzXmlMapParser
 
     private static uint Unsigned(XAttribute a) => Parse(a, s => uint.Parse(s, IntegerStyle, CultureInfo.InvariantCulture));
 
-    private static double Real(XAttribute a) => Parse(a, s => double.Parse(s, RealStyle, CultureInfo.InvariantCulture));
+    // NaN, infinities and numbers beyond the double range are no coordinates.
+    private static double Real(XAttribute a) => Parse(a, s =>
+        double.Parse(s, RealStyle, CultureInfo.InvariantCulture) is var d && double.IsFinite(d) ? d : throw new FormatException());
 
     private static T Parse<T>(XAttribute a, Func<string, T> parse)
     {

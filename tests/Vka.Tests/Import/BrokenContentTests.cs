@@ -49,6 +49,11 @@ public sealed class BrokenContentTests() : ContentHostTest(FixtureContent.Root)
     [InlineData("Broken/start_resources_unlisted_type", "gameState.resources[0] (code \"PL\")", "resources[0].type", "\"action_drone\" is not among the resources of \"PL\"")]
     [InlineData("Broken/wrong_value_type", "people[0]", "id", "the value is not a whole number in the 64-bit range (line ")]
     [InlineData("Broken/number_out_of_range", "people[0]", "experience", "the value is not a whole number in the 32-bit range")]
+    [InlineData("Broken/float_beyond_range_resolution", "actionTypes[0]", "resolutionTime", "outside the range of a 32-bit float (line 18)")]
+    [InlineData("Broken/float_below_range_motivation", "people[0]", "motivation", "outside the range of a 32-bit float")]
+    [InlineData("Broken/float_beyond_range_anger", "people[0]", "anger", "outside the range of a 32-bit float")]
+    [InlineData("Broken/float_beyond_range_fear", "people[0]", "fear", "outside the range of a 32-bit float")]
+    [InlineData("Broken/float_below_range_brainwash", "people[0]", "brainwash", "outside the range of a 32-bit float")]
     [InlineData("Broken/null_value", "locations[0]", "city", "null is not a valid value here")]
     [InlineData("Broken/null_entry", "keywords[0]", "", "the entry is null")]
     [InlineData("Broken/null_required_action", "eventTypes[0] (code \"phonecall\")", "requiredActions[0]", "the entry is null")]
@@ -92,6 +97,7 @@ public sealed class BrokenContentTests() : ContentHostTest(FixtureContent.Root)
 
     [Theory]
     [InlineData("Broken/portraits_index_twice", "portraits[1] (index 1)", "index", "1 is used twice in 'portraits'")]
+    [InlineData("Broken/portraits_share_beyond_range", "portraits[1]", "asian", "outside the range of a 32-bit float")]
     [InlineData("Absent/portraits", "", "", "the file is missing")]
     public void ABrokenPortraitTableStopsTheFill(string file, string record, string field, string problem)
     {

@@ -99,15 +99,37 @@ public class QzXmlMapParserTests : LogGuard
         Assert.Contains(Log.Errors, l => l.Message.StartsWith("[Model] road graph 'bad' is malformed", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void UnreadableCoordinateEndsTheNodeStreamAfterTheNodesBeforeIt()
+    [Theory]
+    [InlineData("lon=\"east\"", "lon=\"east\" is not a number (line 3)")]
+    [InlineData("lon=\"NaN\"", "lon=\"NaN\" is not a number (line 3)")]
+    [InlineData("lat=\"Infinity\"", "lat=\"Infinity\" is not a number (line 3)")]
+    [InlineData("lat=\"-Infinity\"", "lat=\"-Infinity\" is not a number (line 3)")]
+    [InlineData("lon=\"1e400\"", "lon=\"1e400\" is not a number (line 3)")]
+    public void UnreadableCoordinateEndsTheNodeStreamAfterTheNodesBeforeIt(string coordinate, string message)
     {
         ExpectErrors = true;
-        var xml = "<osm><node id=\"1\" lon=\"1\" lat=\"2\"/><node id=\"2\" lon=\"east\" lat=\"2\"/></osm>";
+        var xml = $"<osm>\n<node id=\"1\" lon=\"1\" lat=\"2\"/>\n<node id=\"2\" {coordinate}/></osm>";
         var (nodes, error, completed) = Collect(QzXmlMapParser.LoadMapPointsFromXML(new TextAsset("bad", xml)));
 
         Assert.Single(nodes);
         Assert.False(completed);
-        Assert.Contains("lon=\"east\" is not a number", error!.Message);
+        Assert.Contains(message, error!.Message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void AnEmptyDocumentIsAnErrorThatNamesTheFile(string text)
+    {
+        ExpectErrors = true;
+        var asset = new TextAsset("Maps/XML/warsaw", text);
+
+        var (nodes, error, completed) = Collect(QzXmlMapParser.LoadMapPointsFromXML(asset));
+        var direct = Assert.Throws<FormatException>(() => QzXmlMapParser.RetrieveNodes(asset));
+
+        Assert.Empty(nodes);
+        Assert.False(completed);
+        Assert.Contains("road graph 'Maps/XML/warsaw'", Assert.IsType<FormatException>(error).Message);
+        Assert.Contains("'Maps/XML/warsaw'", direct.Message);
     }
 }

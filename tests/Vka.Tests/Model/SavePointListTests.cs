@@ -76,6 +76,11 @@ public sealed class SavePointListTests : LogGuard
     [InlineData("{\"users\":[{\"guid\":\"\",\"savePoints\":[{\"guid\":\"../x\",\"name\":\"../x\",\"created\":0,\"lastSaved\":0}]}]}")]
     [InlineData("{\"users\":[{\"guid\":\"\",\"savePoints\":[null]}]}")]
     [InlineData("{\"users\":[null]}")]
+    [InlineData("{\"users\":null}")]
+    [InlineData("{\"users\":[{\"guid\":\"\",\"savePoints\":[{\"guid\":\"3f2504e0-4f89-11d3-9a0c-0305e82c3301\",\"name\":\"a\",\"created\":0,\"lastSaved\":0}," +
+        "{\"guid\":\"3f2504e0-4f89-11d3-9a0c-0305e82c3301\",\"name\":\"b\",\"created\":0,\"lastSaved\":0}]}]}")]
+    [InlineData("{\"users\":[{\"guid\":\"a\",\"savePoints\":[{\"guid\":\"101\",\"name\":\"101\",\"created\":0,\"lastSaved\":0}]}," +
+        "{\"guid\":\"b\",\"savePoints\":[{\"guid\":\"101\",\"name\":\"101\",\"created\":0,\"lastSaved\":0}]}]}")]
     public void UnusableListIsKeptAsBackupAndReported(string text)
     {
         ExpectErrors = true;
@@ -107,15 +112,26 @@ public sealed class SavePointListTests : LogGuard
     public void SavePointIdsMustBeGuidsOrPlainPlaceholderIds(string? guid, string? name, bool usable) =>
         Assert.Equal(usable, QzJSONInputParser.IsSavePointId(guid, name));
 
-    [Fact]
-    public void WritingATimeBefore1601FailsAndLeavesTheOldList()
+    public static TheoryData<string> RefusedWrites => new() { "a time before 1601", "one id twice", "a folder that does not exist" };
+
+    [Theory]
+    [MemberData(nameof(RefusedWrites))]
+    public void ARefusedWriteLeavesTheOldListAndMakesNoFolder(string fault)
     {
         File.WriteAllText(ListPath, QzJSONInputParser.DefaultSavePointList);
-        var point = new MQzSavePoint("105", "105", new DateTime(1500, 1, 1, 0, 0, 0, DateTimeKind.Utc), DateTime.UnixEpoch);
+        const string Guid = "3f2504e0-4f89-11d3-9a0c-0305e82c3301";
+        var early = new DateTime(1500, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        List<MQzSavePoint> points = fault == "one id twice"
+            ? [new(Guid, "NEW SAVEPOINT", DateTime.UnixEpoch, DateTime.UnixEpoch), new(Guid, "NEW SAVEPOINT", DateTime.UnixEpoch, DateTime.UnixEpoch)]
+            : [new("105", "105", fault == "a time before 1601" ? early : DateTime.UnixEpoch, DateTime.UnixEpoch)];
+        string path = fault == "a folder that does not exist" ? Path.Combine(folder, "gone", "deeper", "config.json") : ListPath;
 
-        Assert.Throws<SavePointListException>(() =>
-            QzJSONInputParser.LoadObjectsIntoSavePoints([new MQzUser("", [point])], ListPath));
+        var e = Assert.Throws<SavePointListException>(() => QzJSONInputParser.LoadObjectsIntoSavePoints([new MQzUser("", points)], path));
+
+        Assert.Contains(path, e.Message);
         Assert.Equal(QzJSONInputParser.DefaultSavePointList, File.ReadAllText(ListPath));
+        Assert.False(Directory.Exists(Path.Combine(folder, "gone")));
+        Assert.Equal([ListPath], Directory.GetFiles(folder));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine.Core;
 
 namespace Vka.Model.Import;
@@ -13,6 +14,7 @@ internal static class ContentJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         PropertyNameCaseInsensitive = false,
+        Converters = { new SingleConverter() },
     };
 
     /// <summary>The document at a resource path; a missing file or a text without an object is an error.</summary>
@@ -76,4 +78,28 @@ internal static class ContentJson
         if (dot < 0) return path.EndsWith(']') ? (path, "") : ("document", path);
         return (path[..dot], path[(dot + 1)..]);
     }
+}
+
+/// <summary>A float field: a number beyond the float range is an error, not an infinity.</summary>
+internal sealed class SingleConverter : JsonConverter<float>
+{
+    public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out float value)
+            ? float.IsFinite(value) ? value : throw SingleRange.Outside()
+            : throw new JsonException("the value is not a number");
+
+    public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+}
+
+/// <summary>A number read as a double but kept as a float (the portrait shares): it must fit a float.</summary>
+internal sealed class SingleRange : JsonConverter<double>
+{
+    public static JsonException Outside() => new("the value is outside the range of a 32-bit float");
+
+    public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double value)
+            ? float.IsFinite((float)value) ? value : throw Outside()
+            : throw new JsonException("the value is not a number");
+
+    public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
 }

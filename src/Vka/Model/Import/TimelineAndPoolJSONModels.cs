@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vka.Model.Import;
 
@@ -49,10 +50,10 @@ internal sealed class PortraitJSONModel
 {
     public long index;
     public string gender = "";
-    public double asian;
-    public double hispanic;
-    public double other;
-    public double black;
-    public double white;
+    [JsonConverter(typeof(SingleRange))] public double asian;
+    [JsonConverter(typeof(SingleRange))] public double hispanic;
+    [JsonConverter(typeof(SingleRange))] public double other;
+    [JsonConverter(typeof(SingleRange))] public double black;
+    [JsonConverter(typeof(SingleRange))] public double white;
     public int age;
 }
