@@ -36,8 +36,19 @@ public sealed partial class EventSystem
 
     /// <summary>The topmost element under the pointer this frame (null: none).</summary>
     public SceneObject? Hovered { get; private set; }
-    /// <summary>True when the pointer is over a pointer target of a canvas (the world beneath should ignore it).</summary>
-    public bool IsPointerOverUi => Hovered != null;
+    /// <summary>
+    /// True when the pointer is over a pointer target of a canvas (the world beneath should ignore it).
+    /// Asking processes this frame's pointer first, so a world object that updates before every
+    /// canvas never reads the last frame's answer (an overlay shown this frame already counts).
+    /// </summary>
+    public bool IsPointerOverUi
+    {
+        get
+        {
+            ProcessFrame();
+            return Hovered != null;
+        }
+    }
 
     /// <summary>Processes this frame's pointer input once.</summary>
     public void ProcessFrame()
