@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Localization;
@@ -35,40 +34,17 @@ public static class CallPreviewScene
         var panel = Ui.Image(canvas.SceneObject, "CallPanel", new Color(24, 30, 42)).At(510, 90, 900, 900);
         Ui.Label(panel.SceneObject, "Title", QzLoc.L("Intercepted call"), 34, Color.White, TextAnchor.MiddleCenter).At(0, 16, 900, 50);
 
-        var background = Ui.Image(panel.SceneObject, "Background", new Color(18, 24, 34)).At(30, 80, 840, 640);
-        var bubbles = Ui.Create("Subtitles", panel.SceneObject);
-        bubbles.PlaceTopLeft(40, 90, 820, 620);
-
-        var player = panel.SceneObject.AddComponent<QzVoicePlayer>();
-        var subtitles = panel.SceneObject.AddComponent<QzSubtitles>();
-        CallSubtitlesView.Build(bubbles.SceneObject, subtitles);
-        player.voiceAudioSource = new SceneObject("Voice", panel.SceneObject).AddComponent<AudioSource>();
-        player.backgroundAudioSource = new SceneObject("Line", panel.SceneObject).AddComponent<AudioSource>();
-        player.backgroundImage = background.SceneObject;
-        player.voiceSpectrumBgr = SpectrumBars(panel.SceneObject, player.voiceAudioSource);
+        var area = Ui.Create("Call", panel.SceneObject);
+        area.PlaceTopLeft(30, 80, 840, 790);
+        var player = CallPlayerView.Build(area.SceneObject);
+        // The view puts the subtitles beside the player.
+        var subtitles = player.SceneObject.GetComponent<QzSubtitles>()!;
         player.recordedCall = Resources.Load<AudioClip>("Calls/" + CallName);
         player.subtitles = Resources.Load<TextAsset>("Calls/" + CallName + ".txt");
 
-        var driver = panel.SceneObject.AddComponent<CallPreviewDriver>();
+        var driver = player.SceneObject.AddComponent<CallPreviewDriver>();
         driver.Player = player;
         driver.Subtitles = subtitles;
-    }
-
-    private static AudioSpectrumBars SpectrumBars(SceneObject parent, AudioSource source)
-    {
-        var strip = Ui.Create("Spectrum", parent);
-        strip.PlaceTopLeft(30, 740, 840, 130);
-        var bars = strip.SceneObject.AddComponent<AudioSpectrumBars>();
-        bars.Source = source;
-        bars.MaxHeight = 120;
-        const int count = 32;
-        for (int i = 0; i < count; i++)
-        {
-            var bar = Ui.Image(strip.SceneObject, "Bar" + i, new Color(90, 170, 230)).RectTransform;
-            bar.Place(new Vector2(0, 1), new Vector2(8 + i * 26.0f, 0), new Vector2(18, bars.MinHeight), new Vector2(0, 1));
-            bars.Bars.Add(bar);
-        }
-        return bars;
     }
 
     /// <summary>Starts the call, skips to the half-typed line and holds it there.</summary>

@@ -14,19 +14,11 @@ internal sealed class CallStage : IDisposable
         var canvas = Ui.CreateCanvas("Canvas");
         var panel = Ui.Create("Panel", canvas.SceneObject);
         panel.PlaceTopLeft(100, 100, 800, 600);
-        Player = panel.SceneObject.AddComponent<QzVoicePlayer>();
-        Subtitles = panel.SceneObject.AddComponent<QzSubtitles>();
-        CallSubtitlesView.Build(panel.SceneObject, Subtitles);
-        Voice = new SceneObject("Voice", panel.SceneObject).AddComponent<AudioSource>();
-        Background = new SceneObject("Noise", panel.SceneObject).AddComponent<AudioSource>();
+        Player = CallPlayerView.Build(panel.SceneObject);
+        Subtitles = Player.SceneObject.GetComponent<QzSubtitles>()!;
+        Voice = Player.voiceAudioSource!;
+        Background = Player.backgroundAudioSource!;
         Background.Clip = Silence(30);
-        Player.voiceAudioSource = Voice;
-        Player.backgroundAudioSource = Background;
-        Player.backgroundImage = Ui.Image(panel.SceneObject, "Picture", Engine.Rendering.Color.Black).SceneObject;
-        Player.backgroundImage.SetActive(false);
-        var spectrum = Ui.Create("Spectrum", panel.SceneObject).SceneObject.AddComponent<AudioSpectrumBars>();
-        spectrum.Enabled = false;
-        Player.voiceSpectrumBgr = spectrum;
         Host.Step();
     }
 

@@ -66,6 +66,20 @@ public sealed class SubtitlePlaybackTests : LogGuard
         Assert.Same(stage.Voice, stage.Player.voiceSpectrumBgr.Source);
     }
 
+    [Fact]
+    public void TheBubblesScrollToTheBottomAsLinesArrive()
+    {
+        using var stage = new CallStage();
+        string call = string.Concat(Enumerable.Range(0, 12).Select(i => CallStage.Line($"00:{i:00}.10", "A line long enough to wrap inside its bubble at least once or twice.", $"00:{i:00}.90")));
+        stage.Play(call);
+        stage.Host.RunFor(12.5, 0.05);
+
+        var view = stage.Subtitles.scrollRect!;
+        Assert.Equal(12, stage.Bubbles.Count);
+        Assert.True(view.MaxOffset.Y > 0, "the bubbles fit without scrolling");
+        Assert.Equal(view.MaxOffset.Y, view.Offset.Y, 1);
+    }
+
     [Theory]
     [InlineData("00:01.00", "", "00:03.00")]
     [InlineData("00:01.00", "Too late", "00:01.00")]

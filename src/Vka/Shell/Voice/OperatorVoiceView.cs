@@ -1,0 +1,21 @@
+using Engine.Audio;
+using Engine.Core;
+
+namespace Vka.Shell.Voice;
+
+/// <summary>Builds the operator voice of the game scene on the packaged operator recording.</summary>
+public static class OperatorVoiceView
+{
+    /// <summary>The recording and its tag file share this content path.</summary>
+    public const string RecordingPath = "Audio/operator";
+
+    public static QzActionVoices Build(SceneObject? parent = null)
+    {
+        var o = new SceneObject("OperatorVoice", parent);
+        o.AddComponent<AudioSource>();
+        var voices = o.AddComponent<QzActionVoices>();
+        voices.voiceClip = Resources.Load<AudioClip>(RecordingPath);
+        voices.voiceTags = Resources.Load<TextAsset>(RecordingPath);
+        return voices;
+    }
+}
