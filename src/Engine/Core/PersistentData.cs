@@ -32,15 +32,7 @@ public sealed class PersistentDataFolder
     public static string? Problem(string? path)
     {
         if (string.IsNullOrWhiteSpace(path)) return "the data folder is empty";
-        string full;
-        try
-        {
-            full = Path.GetFullPath(path);
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return $"the data folder '{path}' is not a valid path";
-        }
+        if (FullPathOrNull(path) is not string full) return $"the data folder '{path}' is not a valid path";
         if (File.Exists(full)) return $"the data folder '{full}' is a file";
         if (FileAbove(full) is string file) return $"the data folder '{full}' lies under '{file}', which is a file";
         try
@@ -54,6 +46,19 @@ public sealed class PersistentDataFolder
             return $"the data folder '{full}' cannot be written: {e.Message}";
         }
         return null;
+    }
+
+    /// <summary>The full form of a path, or null when it is no valid path.</summary>
+    internal static string? FullPathOrNull(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The nearest folder above a full path that does not exist as a folder but as a file, or null.</summary>

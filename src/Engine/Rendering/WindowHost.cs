@@ -57,15 +57,7 @@ public sealed class WindowOptions
         if (ScreenshotPath == null) return null;
         if (!ScreenshotPath.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             return $"--screenshot needs a file name ending in .png (got '{ScreenshotPath}')";
-        string full;
-        try
-        {
-            full = Path.GetFullPath(ScreenshotPath);
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return $"--screenshot '{ScreenshotPath}' is not a valid path";
-        }
+        if (PersistentDataFolder.FullPathOrNull(ScreenshotPath) is not string full) return $"--screenshot '{ScreenshotPath}' is not a valid path";
         if (Directory.Exists(full)) return $"--screenshot '{ScreenshotPath}' is a folder";
         return PersistentDataFolder.FileAbove(full) is string file ? $"--screenshot '{ScreenshotPath}' lies under '{file}', which is a file" : null;
     }

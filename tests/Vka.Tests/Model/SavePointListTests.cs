@@ -135,6 +135,19 @@ public sealed class SavePointListTests : LogGuard
     }
 
     [Fact]
+    public void AListThatIsALinkKeepsPointingWhereItPointed()
+    {
+        string target = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "kept")).FullName, "list.json");
+        File.WriteAllText(target, QzJSONInputParser.DefaultSavePointList);
+        File.CreateSymbolicLink(ListPath, target);
+
+        QzJSONInputParser.LoadObjectsIntoSavePoints([new MQzUser("", [])], ListPath);
+
+        Assert.Equal(target, new FileInfo(ListPath).LinkTarget);
+        Assert.Equal("{\"users\":[{\"guid\":\"\",\"savePoints\":[]}]}", File.ReadAllText(target));
+    }
+
+    [Fact]
     public void RelativePathsStayInsideTheContentFolder()
     {
         using var host = new HeadlessHost(new HostOptions { ContentRoot = folder, DataFolder = Path.Combine(folder, "data") });
