@@ -19,8 +19,9 @@ public sealed class StartupRefusalTests : IDisposable
     [MemberData(nameof(RefusedStarts))]
     public void AnUnusableDataFolderIsRefusedWithOneLineAndExitCode2(string kind)
     {
-        using var disk = kind == "data folder is read-only" ? SmallDisk.Mount("64k", true, out string reason) : null;
-        Skip.If(kind == "data folder is read-only" && disk == null, "no read-only disk");
+        string reason = "";
+        using var disk = kind == "data folder is read-only" ? SmallDisk.Mount("64k", true, out reason) : null;
+        Skip.If(kind == "data folder is read-only" && disk == null, reason);
         string file = Path.Combine(root, "a-file");
         File.WriteAllText(file, "x");
         string[] args = kind switch
