@@ -10,6 +10,6 @@ public static class GameScenes
         scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneNames.LoadingScreen, LoadingScene.Build);
         scenes.Register(SceneNames.Game, GameScene.Build);
-        Voice.CallPreviewScene.Register(scenes);
+        Session.Voice.CallPreviewScene.Register(scenes);
     }
 }

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>
 /// Builds a recorded-call player filling an element: the background picture, the subtitle

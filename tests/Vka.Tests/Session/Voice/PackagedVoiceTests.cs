@@ -2,10 +2,10 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Localization;
 using Vka.Model;
-using Vka.Shell.Voice;
+using Vka.Session.Voice;
 using Vka.Tests.Import;
 
-namespace Vka.Tests.Shell.Voice;
+namespace Vka.Tests.Session.Voice;
 
 /// <summary>The packaged recordings: they decode, their files parse, their times lie inside them and every subtitle is translated.</summary>
 public sealed class PackagedVoiceTests() : ContentHostTest(ResourceStore.DefaultRoot())

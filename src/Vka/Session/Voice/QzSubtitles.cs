@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.UI;
 using Vka.Model;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>
 /// The subtitle track of a recorded call: each line appears at its start as a chat bubble,

@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>Builds the operator voice of the game scene on the packaged operator recording.</summary>
 public static class OperatorVoiceView

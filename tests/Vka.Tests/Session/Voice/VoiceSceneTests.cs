@@ -2,10 +2,10 @@ using Engine.Core;
 using Engine.UI;
 using Vka.Model;
 using Vka.Shell;
-using Vka.Shell.Voice;
+using Vka.Session.Voice;
 using Vka.Tests.Shared;
 
-namespace Vka.Tests.Shell.Voice;
+namespace Vka.Tests.Session.Voice;
 
 /// <summary>The built voice objects on the packaged content, headless.</summary>
 public sealed class VoiceSceneTests : LogGuard

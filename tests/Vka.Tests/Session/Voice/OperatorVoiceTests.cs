@@ -1,9 +1,9 @@
 using Engine.Core;
 using Vka.Model;
-using Vka.Shell.Voice;
+using Vka.Session.Voice;
 using Vka.Tests.Shared;
 
-namespace Vka.Tests.Shell.Voice;
+namespace Vka.Tests.Session.Voice;
 
 /// <summary>The operator's line after an action's outcome: which segment, when it starts and where it stops.</summary>
 public sealed class OperatorVoiceTests : LogGuard

@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>One speaker's stock phrases: a recording and its section file, cut into ten lists.</summary>
 public sealed class QzVoicePack : Behaviour

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>A subtitle bubble as wide as its text needs, up to a share of its row.</summary>
 public sealed class CallBubble : Behaviour

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>Reading helpers shared by the tag, subtitle and section files.</summary>
 internal static class VoiceText

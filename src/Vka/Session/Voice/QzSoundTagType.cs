@@ -1,4 +1,4 @@
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>The meaning of a segment of the operator recording.</summary>
 public enum QzSoundTagType

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Core;
-using Vka.Shell.Voice;
+using Vka.Session.Voice;
 using Vka.Tests.Shared;
 
-namespace Vka.Tests.Shell.Voice;
+namespace Vka.Tests.Session.Voice;
 
 /// <summary>The three file formats: subtitle file, operator tag file and voice-pack section file.</summary>
 public sealed class VoiceFileTests : LogGuard

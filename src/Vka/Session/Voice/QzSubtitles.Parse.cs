@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 public sealed partial class QzSubtitles
 {

@@ -1,9 +1,9 @@
 using Engine.Audio;
 using Engine.Core;
 using Engine.UI;
-using Vka.Shell.Voice;
+using Vka.Session.Voice;
 
-namespace Vka.Tests.Shell.Voice;
+namespace Vka.Tests.Session.Voice;
 
 /// <summary>A headless host on the packaged content with a call player, its subtitles and their bubbles.</summary>
 internal sealed class CallStage : IDisposable

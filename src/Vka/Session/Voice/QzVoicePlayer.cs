@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>
 /// Plays a recorded call with its subtitles (the <see cref="QzSubtitles"/> on the same object),

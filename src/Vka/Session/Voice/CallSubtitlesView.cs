@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>Builds the look of a call's subtitles: a scroll view of chat bubbles and the two bubble templates.</summary>
 public static class CallSubtitlesView

@@ -1,9 +1,9 @@
 using Engine.Core;
 using Engine.Localization;
-using Vka.Shell.Voice;
+using Vka.Session.Voice;
 using Vka.Tests.Shared;
 
-namespace Vka.Tests.Shell.Voice;
+namespace Vka.Tests.Session.Voice;
 
 /// <summary>Typing, bubbles and skipping of a recorded call's subtitles on the manual clock.</summary>
 public sealed class SubtitlePlaybackTests : LogGuard

@@ -5,7 +5,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Vka.Model;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>
 /// Preview of a recorded call: the packaged call "haddad-benali" skipped line by line to its

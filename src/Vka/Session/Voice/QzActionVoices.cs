@@ -3,7 +3,7 @@ using Engine.Audio;
 using Engine.Core;
 using Vka.Model;
 
-namespace Vka.Shell.Voice;
+namespace Vka.Session.Voice;
 
 /// <summary>
 /// The operator's voice: one recording cut into tagged segments by its tag file. When a player

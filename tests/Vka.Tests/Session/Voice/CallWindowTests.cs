@@ -1,8 +1,8 @@
 using Raylib_cs;
-using Vka.Shell.Voice;
+using Vka.Session.Voice;
 using Vka.Tests.Shared;
 
-namespace Vka.Tests.Shell.Voice;
+namespace Vka.Tests.Session.Voice;
 
 /// <summary>The call's bubbles in a real window, half typed, in English and in Chinese.</summary>
 [Trait("Category", "Window")]
