@@ -19,6 +19,7 @@ public class ContentKeyTests
         [QzJSONInputParser.TimelinePath] = typeof(MainJSONEventModel),
         [QzJSONInputParser.NamesPath] = typeof(NameListJSONModel),
         [QzJSONInputParser.PortraitsPath] = typeof(PortraitListJSONModel),
+        [Vka.Story.QzHackingEvent.ContentPath] = typeof(Vka.Story.HackingReportJSONModel),
     };
 
     [Fact]
