@@ -20,16 +20,8 @@ public abstract class SceneTextLocalizer : Behaviour
     public void TranslateText()
     {
         if (textt == null) return;
-        textt.Text = LocalizationManager.CurrentLanguageName switch
-        {
-            "German" => niemiecki,
-            "Russian" => rosyjski,
-            "French" => francuski,
-            "Polish" => polski,
-            "Spanish" => hiszpanski,
-            "Chinese (Simplified)" => chinski,
-            _ => angielski,
-        };
+        textt.Text = LanguageTexts.Pick(LocalizationManager.CurrentLanguageName, angielski, polski, niemiecki, francuski,
+            hiszpanski, rosyjski, chinski);
     }
 
     /// <summary>

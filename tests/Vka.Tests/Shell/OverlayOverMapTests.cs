@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
+using Engine.UI;
 using Vka.Shell.Hud;
 
 namespace Vka.Tests.Shell;
@@ -27,11 +28,11 @@ public sealed class OverlayOverMapTests : IDisposable
     public void TheMapTakesNoClickThroughTheOverlay()
     {
         var land = map.MapToScreen(map.Cities.First(c => c.IsCapital).Position);
-        Tap(land);
+        UiScript.ClickAt(host, land);
         Assert.Single(clicks);
 
         overlay.SetActive(true);
-        Tap(land);
+        UiScript.ClickAt(host, land);
         Assert.Single(clicks);
     }
 
@@ -47,15 +48,5 @@ public sealed class OverlayOverMapTests : IDisposable
         host.Input.SetButton(PointerButton.Left, false);
         host.Step();
         Assert.Empty(clicks);
-    }
-
-    private void Tap(Vector2 at)
-    {
-        host.Input.SetPointer(at);
-        host.Step();
-        host.Input.SetButton(PointerButton.Left, true);
-        host.Step();
-        host.Input.SetButton(PointerButton.Left, false);
-        host.Step();
     }
 }

@@ -89,22 +89,12 @@ public sealed class PauseMenuTests : IDisposable
         button.Clicked += () => clicks++;
         var overlay = ScreenOverlay.Build();
         host.Step();
-        Click(new Vector2(200, 150));
+        UiScript.ClickAt(host, new Vector2(200, 150));
         Assert.Equal(1, clicks);
 
         overlay.SetActive(true);
-        Click(new Vector2(200, 150));
+        UiScript.ClickAt(host, new Vector2(200, 150));
         Assert.Equal(1, clicks);
         Assert.True(EventSystem.Current.IsPointerOverUi);
-    }
-
-    private void Click(Vector2 at)
-    {
-        host.Input.SetPointer(at);
-        host.Step();
-        host.Input.SetButton(PointerButton.Left, true);
-        host.Step();
-        host.Input.SetButton(PointerButton.Left, false);
-        host.Step();
     }
 }

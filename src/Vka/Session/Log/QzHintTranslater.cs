@@ -1,4 +1,5 @@
 using Engine.Localization;
+using Vka.Model;
 
 namespace Vka.Session.Log;
 
@@ -16,14 +17,6 @@ public sealed class QzHintTranslater : QzHintBroadcaster
     protected override void Start() => HintText = ForLanguage(LocalizationManager.CurrentLanguageName);
 
     /// <summary>The text set for a language name; any other name gives the English one.</summary>
-    public string ForLanguage(string languageName) => languageName switch
-    {
-        "German" => niemiecki,
-        "Russian" => rosyjski,
-        "French" => francuski,
-        "Polish" => polski,
-        "Spanish" => hiszpanski,
-        "Chinese (Simplified)" => chinski,
-        _ => angielski,
-    };
+    public string ForLanguage(string languageName) =>
+        LanguageTexts.Pick(languageName, angielski, polski, niemiecki, francuski, hiszpanski, rosyjski, chinski);
 }
