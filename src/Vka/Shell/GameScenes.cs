@@ -11,5 +11,6 @@ public static class GameScenes
         scenes.Register(SceneNames.LoadingScreen, LoadingScene.Build);
         scenes.Register(SceneNames.Game, GameScene.Build);
         Session.Voice.CallPreviewScene.Register(scenes);
+        MenuPreviewScenes.Register(scenes);
     }
 }

@@ -61,7 +61,7 @@ public static partial class MainMenuScene
         var continueText = go.SceneObject.Find("Text")!;
         continueText.AddComponent<whitetext>().IsContinueButton = true;
         var desc = go.SceneObject.Find("Description")!;
-        desc.AddComponent<CharGenerator>();
+        desc.AddComponent<CharGenerator>().charsCount = 20;
         var icon = Ui.Image(go.SceneObject, "Icon", MenuLook.Accent);
         icon.RaycastTarget = false;
         icon.RectTransform.Place(new(1, 0.5f), new(-28, 0), new(14, 14));

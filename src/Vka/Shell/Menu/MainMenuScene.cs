@@ -59,13 +59,13 @@ public static partial class MainMenuScene
         var canvas = Ui.CreateCanvas("Notice", 50);
         canvas.SceneObject.SetActive(false);
         Ui.Image(canvas.SceneObject, "Dim", new Color(0, 0, 0, 170)).Fill();
-        var box = Ui.Image(canvas.SceneObject, "Box", MenuLook.ButtonFace).At(610, 330, 700, 400);
+        var box = Ui.Image(canvas.SceneObject, "Box", MenuLook.ButtonFace).At(610, 370, 700, 340);
         var edge = Ui.Image(box.SceneObject, "Edge", MenuLook.Warning).At(0, 0, 700, 5);
         edge.RaycastTarget = false;
         var heading = Ui.Label(box.SceneObject, "Heading", L(MenuNotice.FailureHeading), MenuLook.HeadingSize, MenuLook.Warning).At(40, 36, 620, 50);
         heading.Style = FontStyle.Bold;
-        notice.reasonText = Ui.Label(box.SceneObject, "Reason", "", MenuLook.BodySize, MenuLook.Text).At(40, 104, 620, 190);
-        var ok = MenuLook.Button(box.SceneObject, "Ok", L(MenuTexts.Ok)).At(40, 306, 620, 64);
+        notice.reasonText = Ui.Label(box.SceneObject, "Reason", "", MenuLook.BodySize, MenuLook.Text).At(40, 104, 620, 130);
+        var ok = MenuLook.Button(box.SceneObject, "Ok", L(MenuTexts.Ok)).At(40, 246, 620, 64);
         ok.Clicked += notice.Close;
         notice.panel = canvas.SceneObject;
     }
