@@ -5,10 +5,11 @@ using Engine.UI;
 using Vka.Model;
 using Vka.Shell;
 using Vka.Tests.Session;
+using Vka.Tests.Session.Kit;
 
 namespace Vka.Tests.Shell;
 
-[Collection(GameConfigCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class LoadingScreenTests
 {
     private static Sprite Picture(MenuHost m) =>

@@ -2,11 +2,12 @@ using Engine.Core;
 using Engine.UI;
 using Vka.Model;
 using Vka.Shell;
+using Vka.Tests.Session.Kit;
 using static Vka.Tests.Shell.MenuHost;
 
 namespace Vka.Tests.Shell;
 
-[Collection(GameConfigCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class MainMenuTests
 {
     [Theory]

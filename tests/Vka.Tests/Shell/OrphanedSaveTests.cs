@@ -1,11 +1,12 @@
 using Vka.Model;
 using Vka.Shell;
+using Vka.Tests.Session.Kit;
 using static Vka.Tests.Shell.SaveFlowFixture;
 
 namespace Vka.Tests.Shell;
 
 /// <summary>A list written anew never judges the databases it finds: they are moved aside whole.</summary>
-[Collection(GameConfigCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class OrphanedSaveTests
 {
     private static readonly string[] Guids =

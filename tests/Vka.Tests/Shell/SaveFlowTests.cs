@@ -1,11 +1,12 @@
 using Engine.Core;
 using Vka.Model;
 using Vka.Shell;
+using Vka.Tests.Session.Kit;
 using static Vka.Tests.Shell.SaveFlowFixture;
 
 namespace Vka.Tests.Shell;
 
-[Collection(GameConfigCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class SaveFlowTests
 {
     private static readonly string[] Placeholders = ["105", "104", "103", "102", "101"];
