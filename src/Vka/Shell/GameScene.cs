@@ -43,8 +43,8 @@ public static class GameScene
     // The rules' helpers, speed and pause, and the shortcuts sit on the presenter's own object.
     private static void WireSessionServices(SceneObject session, QzGamePresenter presenter)
     {
-        session.AddComponent<QzEventGenerator>();
         presenter.behavior = session.AddComponent<QzBehavior>();
+        WireGenerator(session, presenter);
         presenter.modifier = session.AddComponent<QzGameplayModifier>();
         presenter.globalResources = session.AddComponent<QzGlobalResources>();
         var scheduler = session.AddComponent<SchedulerPlaceholder>();
@@ -53,5 +53,21 @@ public static class GameScene
         time.incidentController = scheduler;
         presenter.timeController = time;
         session.AddComponent<QzInputManager>();
+    }
+
+    // The generator starts after the presenter, whose repository it takes and whose T wins over its t.
+    private static void WireGenerator(SceneObject session, QzGamePresenter presenter)
+    {
+        var generator = session.AddComponent<QzEventGenerator>();
+        var helper = session.AddComponent<QzEventGeneratorHelper>();
+        helper.presenter = presenter;
+        var hacking = session.AddComponent<QzHackingEvent>();
+        hacking.presenter = presenter;
+        generator.helper = helper;
+        generator.gamePresenter = presenter;
+        generator.hackingEvent = hacking;
+        presenter.eventGenerator = generator;
+        presenter.story = generator;
+        presenter.behavior!.eventGenerator = generator;
     }
 }

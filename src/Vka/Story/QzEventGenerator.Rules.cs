@@ -78,7 +78,7 @@ public partial class QzEventGenerator
     {
         if (longScript == null)
         {
-            DevLog.Warning("[Story] no long-scenario interpreter; no level was loaded");
+            DevLog.Info("[Story] no long-scenario interpreter; no level was loaded");
             return;
         }
         int level = playerLevel + 1;
@@ -99,6 +99,9 @@ public partial class QzEventGenerator
 
     /// <summary>The long list still holds scenarios.</summary>
     public bool HasLongScenarios => longScript?.HasScenarios ?? false;
+
+    /// <summary>Runs one scenario text on the short interpreter (the long one when there is no short one).</summary>
+    public long ParseScenario(string text, long startTime) => (script ?? longScript)?.ParseScenario(text, startTime) ?? startTime;
 
     /// <summary>A bonus of resources for a random member country, tapped on the map; no member country, no bonus.</summary>
     public void GenerateResourceBonus(long parent, long startTime)

@@ -11,7 +11,7 @@ namespace Vka.Story;
 /// it creates is stored at once; an incident without a parent is also scheduled at once, one
 /// with a parent waits for its parent's children step. One file per concern.
 /// </summary>
-public partial class QzEventGenerator : Behaviour, IQzEventGenerator
+public partial class QzEventGenerator : Behaviour, IQzEventGenerator, IQzStoryHooks
 {
     public IQzEventGeneratorHelper? helper;
     public IQzRepository? repository;
@@ -29,6 +29,8 @@ public partial class QzEventGenerator : Behaviour, IQzEventGenerator
     {
         helper ??= GetComponent<IQzEventGeneratorHelper>() ?? SceneManager.FindFirstObjectOfType<IQzEventGeneratorHelper>();
         gamePresenter ??= helper?.GetPresenter();
+        repository ??= (gamePresenter as QzGamePresenter)?.repository;
+        if (helper is QzEventGeneratorHelper own) own.repository ??= repository;
         hackingEvent ??= GetComponent<QzHackingEvent>() ?? SceneManager.FindFirstObjectOfType<QzHackingEvent>();
         if (repository == null) DevLog.Warning("[Story] the event generator has no repository; it creates nothing");
         playerLevel = (int)(repository?.GetLevel() ?? 0);

@@ -14,7 +14,7 @@ public class QzEventGeneratorHelper : Behaviour, IQzEventGeneratorHelper
     /// <summary>Where incidents go to be scheduled; the presenter when it takes them.</summary>
     public IQzEventScheduler? scheduler;
 
-    private IQzRepository? Repo => repository;
+    private IQzRepository? Repo => repository ??= (presenter as QzGamePresenter)?.repository;
 
     public List<MQzPersonOfInterest> GetMembersOfOrganisation(int organisation, int level)
     {

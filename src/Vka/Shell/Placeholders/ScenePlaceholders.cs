@@ -8,9 +8,6 @@ public static class ScenePlaceholders
 {
     public static void Wire(SceneObject session, QzGamePresenter p)
     {
-        var generator = session.AddComponent<EventGeneratorPlaceholder>();
-        p.eventGenerator = generator;
-        p.story = generator;
         var views = new SceneObject("Views");
         p.buttonsController = On<TopBarPlaceholder>(views, "buttonsController");
         p.popupController = On<AlertsPlaceholder>(views, "popupController");
