@@ -47,7 +47,7 @@ public static class GameScene
         WireGenerator(session, presenter);
         presenter.modifier = session.AddComponent<QzGameplayModifier>();
         presenter.globalResources = session.AddComponent<QzGlobalResources>();
-        var scheduler = session.AddComponent<SchedulerPlaceholder>();
+        var scheduler = session.AddComponent<QzIncidentController>();
         presenter.incidentController = scheduler;
         var time = session.AddComponent<QzTimeController>();
         time.incidentController = scheduler;

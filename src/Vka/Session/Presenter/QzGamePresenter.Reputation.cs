@@ -45,5 +45,19 @@ public sealed partial class QzGamePresenter
         return () => true;
     }
 
+    /// <summary>The resource pop-up that shares out an amount for a country.</summary>
+    public Func<bool> ShowPowerUp(MQzCountry country, int amount)
+    {
+        NotBuiltYet();
+        return () => true;
+    }
+
+    /// <summary>The reward pop-up of a stored message for an event type.</summary>
+    public Func<bool> ShowReward(long messageId, EventType eventType, MQzCountry? country, MQzPersonOfInterest? person)
+    {
+        NotBuiltYet();
+        return () => true;
+    }
+
     public void ShowReputationOnMap(long countryId, bool positive) => NotBuiltYet();
 }
