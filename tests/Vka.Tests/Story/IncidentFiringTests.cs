@@ -1,8 +1,11 @@
 using Vka.Model;
 using Vka.Session;
+using Vka.Tests.Session.Kit;
 
 namespace Vka.Tests.Story;
 
+// The event-time factor is process-wide.
+[Collection(ProcessWideCollection.Name)]
 public class IncidentFiringTests
 {
     private const long Incident = 5000, Event = 6000, Message = 7000;

@@ -2,9 +2,12 @@ using Engine.Core;
 using Engine.DevConsole;
 using Vka.Model;
 using Vka.Session;
+using Vka.Tests.Session.Kit;
 
 namespace Vka.Tests.Story;
 
+// The event-time factor is process-wide.
+[Collection(ProcessWideCollection.Name)]
 public class SchedulerClockTests
 {
     [Theory]

@@ -132,10 +132,8 @@ public sealed partial class QzGamePresenter
                 }
                 break;
             case EventType.RESOURCE_BONUS:
-                int amount = int.TryParse(ev.description.Replace(AmountMarker, "", StringComparison.Ordinal).Trim(),
-                    NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
                 HideEventLocation(eventId);
-                if (location?.country != null) ShowPowerUp(location.country, amount);
+                if (location?.country != null) ShowPowerUp(location.country, BonusAmount(ev.description));
                 break;
             case EventType.ATTACK_PREVENTED:
                 repository!.SetAttackPrevented(repository.GetAttacksPrevented() + 1);
@@ -153,6 +151,11 @@ public sealed partial class QzGamePresenter
                 break;
         }
     }
+
+    /// <summary>A resource bonus's amount: its description without "#AMOUNT" as a whole number, 0 when it is none.</summary>
+    public static int BonusAmount(string description) =>
+        int.TryParse(description.Replace(AmountMarker, "", StringComparison.Ordinal).Trim(), NumberStyles.Integer,
+            CultureInfo.InvariantCulture, out int amount) ? amount : 0;
 
     /// <summary>The future-event pop-up for a stored future event.</summary>
     public void ShowFutureEventPopup(long eventId)
