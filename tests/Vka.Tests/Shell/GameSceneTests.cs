@@ -12,10 +12,13 @@ namespace Vka.Tests.Shell;
 public sealed class GameSceneTests : IDisposable
 {
     private readonly ProcessWideState saved = new();
-    private readonly HeadlessHost host = new();
+    // Game time follows the wall clock, so the frames move it along.
+    private readonly ManualWallClock wall = new(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc));
+    private readonly HeadlessHost host;
 
     public GameSceneTests()
     {
+        host = new HeadlessHost(new HostOptions { WallClock = wall });
         GameScenes.Register(host.Scenes);
         NewGame.Prepare();
         host.LoadScene(SceneNames.Game);
@@ -43,7 +46,11 @@ public sealed class GameSceneTests : IDisposable
     [Fact]
     public void ANewGameRunsTenMinutesWithoutAnError()
     {
-        host.RunFor(600, 0.25);
+        for (int i = 0; i < 2400; i++)
+        {
+            wall.Advance(TimeSpan.FromSeconds(0.25));
+            host.Step(0.25);
+        }
         Assert.True(Presenter.IsRunning);
         Assert.Equal(StartPlusDays(600 / Presenter.oneDayEqualsSeconds), Presenter.currentDate!.Text);
     }
