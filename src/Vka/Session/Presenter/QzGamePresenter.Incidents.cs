@@ -5,7 +5,7 @@ using Vka.Model;
 namespace Vka.Session;
 
 // The incident bridge: stored incidents become scheduler entries, and the store keeps in step.
-public sealed partial class QzGamePresenter : IQzStoredIncidents
+public sealed partial class QzGamePresenter : IQzStoredIncidents, IQzEventScheduler
 {
     public const string FinalEventMarker = "#FINAL";
     /// <summary>A scripted flight's arrival event takes the check-in event's id plus this.</summary>

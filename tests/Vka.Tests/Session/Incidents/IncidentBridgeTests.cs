@@ -21,7 +21,9 @@ public class IncidentBridgeTests
     {
         using var rig = new BridgeRig();
         rig.Presenter.incidentController = rig.World.Views.Scheduler;
-        rig.Presenter.ScheduleEvent(rig.World.Repo.GetIncidentById(incident)!);
+        // The event generator's helper hands its incidents over the same way.
+        IQzEventScheduler bridge = rig.Presenter;
+        bridge.ScheduleEvent(rig.World.Repo.GetIncidentById(incident)!);
         Assert.Equal(call, rig.Of("Scheduler").Last());
     }
 
