@@ -46,7 +46,7 @@ public static class Program
         {
             var canvas = Draw(map, view.Lon, view.Lat, view.Span).Downsample(Supersample);
             Vignette(canvas);
-            Export(canvas, Path.Combine(outDir, view.Name + ".png"));
+            PngFile.Export(canvas, Path.Combine(outDir, view.Name + ".png"));
             Console.Out.WriteLine("wrote " + view.Name);
         }
         return 0;
@@ -119,19 +119,4 @@ public static class Program
             }
     }
 
-    private static unsafe void Export(Canvas canvas, string path)
-    {
-        fixed (byte* data = canvas.Pixels)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = canvas.Width,
-                Height = canvas.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8,
-            };
-            if (!Raylib.ExportImage(image, path)) throw new IOException($"could not write {path}");
-        }
-    }
 }

@@ -57,16 +57,16 @@ public static class Program
             var big = new Canvas(FaceDrawer.Size, FaceDrawer.Size);
             new FaceDrawer(spec, big).Draw();
             var img = big.Downsample(Supersample);
-            Export(img, Path.Combine(aiDir, spec.Index.ToString(CultureInfo.InvariantCulture) + ".png"));
+            PngFile.Export(img, Path.Combine(aiDir, spec.Index.ToString(CultureInfo.InvariantCulture) + ".png"));
             small.Add(img);
         }
         var fallback = new Canvas(FaceDrawer.Size, FaceDrawer.Size);
         FallbackDrawer.Draw(fallback);
-        Export(fallback.Downsample(Supersample), Path.Combine(root, "SuspectImages", "Podejrzani_0001_2.png"));
+        PngFile.Export(fallback.Downsample(Supersample), Path.Combine(root, "SuspectImages", "Podejrzani_0001_2.png"));
 
         Directory.CreateDirectory(Path.Combine(root, "Data"));
         File.WriteAllText(Path.Combine(root, "Data", "portraits.json"), ToJson(specs), new UTF8Encoding(false));
-        if (sheet != null) Export(ContactSheet(small.Skip(sheetFirst).Take(sheetCount).Select(t => t.Upscale(sheetScale)).ToList()), sheet);
+        if (sheet != null) PngFile.Export(ContactSheet(small.Skip(sheetFirst).Take(sheetCount).Select(t => t.Upscale(sheetScale)).ToList()), sheet);
         Console.WriteLine($"{specs.Count} portraits written to {root}");
         return 0;
     }
@@ -99,21 +99,6 @@ public static class Program
         return sheet;
     }
 
-    private static unsafe void Export(Canvas canvas, string path)
-    {
-        fixed (byte* data = canvas.Pixels)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = canvas.Width,
-                Height = canvas.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8,
-            };
-            if (!Raylib.ExportImage(image, path)) throw new IOException($"could not write {path}");
-        }
-    }
 }
 
 /// <summary>The picture shown when a portrait is missing: a grey silhouette with a question mark.</summary>

@@ -23,9 +23,11 @@ public static partial class MainMenuScene
         return new Panels(
             MainPanel(menu, main),
             StartPanel(menu, main, saves),
-            ContinuePanel(menu, main, saves),
+            ListPanel(menu, "ContinuePanel", MenuTexts.Continue, main.closeContinue,
+                out saves.loadLayout, out saves.loadDetailsScrollView, out saves.loadDetailsBottomAnchor),
             SavePanel(menu, main, saves),
-            DetailsPanel(menu, main, saves),
+            ListPanel(menu, "SaveDetailsPanel", MenuTexts.OverwriteASave, main.closeSaveDetails,
+                out saves.saveLayout, out saves.saveDetailsScrollView, out saves.saveDetailsBottomAnchor),
             OverridePanel(menu, main, saves),
             QuitPanel(menu, main, saves));
     }
@@ -88,16 +90,6 @@ public static partial class MainMenuScene
         return b;
     }
 
-    private static SceneObject ContinuePanel(SceneObject menu, MainMenuController main, QzMenuController saves)
-    {
-        var p = ListPanel(menu, "ContinuePanel", MenuTexts.Continue, out var list, out var back);
-        saves.loadLayout = list.Content!.SceneObject;
-        saves.loadDetailsScrollView = list.SceneObject;
-        saves.loadDetailsBottomAnchor = back.SceneObject;
-        back.Clicked += main.closeContinue;
-        return p;
-    }
-
     private static SceneObject SavePanel(SceneObject menu, MainMenuController main, QzMenuController saves)
     {
         var p = MenuLook.Panel(menu, "SavePanel", L(MenuTexts.SaveHeading));
@@ -111,16 +103,6 @@ public static partial class MainMenuScene
         Add(p, "NewGame", MenuTexts.NewGame, saves.OnStartNewGameClicked, main);
         Add(p, "Quit", MenuTexts.Quit, saves.OnQuitGameClicked, main);
         saves.statusLabel = MenuLook.Body(p, "Status", "", 60, MenuLook.Accent);
-        return p;
-    }
-
-    private static SceneObject DetailsPanel(SceneObject menu, MainMenuController main, QzMenuController saves)
-    {
-        var p = ListPanel(menu, "SaveDetailsPanel", MenuTexts.OverwriteASave, out var list, out var back);
-        saves.saveLayout = list.Content!.SceneObject;
-        saves.saveDetailsScrollView = list.SceneObject;
-        saves.saveDetailsBottomAnchor = back.SceneObject;
-        back.Clicked += main.closeSaveDetails;
         return p;
     }
 
@@ -152,21 +134,26 @@ public static partial class MainMenuScene
     }
 
     // A heading, a scroll list and a back button at the bottom, whose top edge bounds the list.
-    private static SceneObject ListPanel(SceneObject menu, string name, string heading, out ScrollView list, out Button back)
+    private static SceneObject ListPanel(SceneObject menu, string name, string heading, Action close,
+        out SceneObject? rows, out SceneObject? view, out SceneObject? bottom)
     {
         var p = Ui.Create(name, menu).Stretch().SceneObject;
         p.SetActive(false);
         var title = Ui.Label(p, "Heading", L(heading), MenuLook.HeadingSize, MenuLook.Accent).At(0, 0, MenuWidth, 52);
         title.Style = FontStyle.Bold;
         Ui.Image(p, "Rule", MenuLook.AccentDim).At(0, 58, MenuWidth, 2).RaycastTarget = false;
-        list = ScrollView.Create(p, "List");
+        var list = ScrollView.Create(p, "List");
         RectTransform.Of(list.SceneObject).Stretch(0, 76, 0, 76);
-        var rows = list.Content!.SceneObject.AddComponent<VerticalLayout>();
-        rows.Spacing = 8;
-        rows.ControlChildWidth = true;
-        rows.ControlChildHeight = true;
+        var stack = list.Content!.SceneObject.AddComponent<VerticalLayout>();
+        stack.Spacing = 8;
+        stack.ControlChildWidth = true;
+        stack.ControlChildHeight = true;
         list.Content.SceneObject.AddComponent<ContentSizeFitter>();
-        back = MenuLook.Button(p, "Back", L(MenuTexts.Back)).At(0, MenuHeight - 64, MenuWidth, 64);
+        var back = MenuLook.Button(p, "Back", L(MenuTexts.Back)).At(0, MenuHeight - 64, MenuWidth, 64);
+        back.Clicked += close;
+        rows = list.Content.SceneObject;
+        view = list.SceneObject;
+        bottom = back.SceneObject;
         return p;
     }
 

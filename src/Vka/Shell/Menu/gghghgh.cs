@@ -1,5 +1,4 @@
 using Engine.Core;
-using Vka.Model;
 
 namespace Vka.Shell;
 
@@ -10,8 +9,7 @@ public sealed class gghghgh : Behaviour
 {
     public void kotlet()
     {
-        GameConfig.ReloadMainManu = true;
-        GameConfig.SaveMode = false;
+        fixmainmenu.ToMainPanel();
         SceneManager.LoadScene(SceneNames.MainMenu);
     }
 }
