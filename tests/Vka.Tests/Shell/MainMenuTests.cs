@@ -169,4 +169,37 @@ public sealed class MainMenuTests
         m.Click("Notice/Box/Ok");
         Assert.False(m.Shown("Notice"));
     }
+
+    [Fact]
+    public void AContinueWithoutItsFileStartsANewGameAndSaysSo()
+    {
+        using var m = new MenuHost();
+        var lost = new MQzSavePoint(SavePointService.NewGuid(), "LOST GAME", m.Clock.UtcNow, m.Clock.UtcNow);
+        QzJSONInputParser.LoadObjectsIntoSavePoints([new MQzUser("", [lost])], Path.Combine(m.Host.DataFolder, "config.json"));
+        m.OpenMenu();
+        m.Saves.Service = m.Service;
+        m.Click($"{Menu}/MainOptionsPanel/Play");
+        m.Click($"{Menu}/StartGameOptionsPanel/Continue");
+        m.Click(m.Saves.loadLayout!.Children.Single(c => c.ActiveSelf));
+        m.Host.RunFor(1.5);
+
+        Assert.Equal(SceneNames.LoadingScreen, m.Scene);
+        Assert.Equal(QzLoc.L(SavePointService.MissingSaveNotice), UiScript.Find(m.Host, "Canvas/Strip/Notice").GetComponent<Label>()!.Text);
+        m.Host.RunFor(8);
+        Assert.Equal(SceneNames.Game, m.Scene);
+        Assert.NotEqual(lost.guid, GameConfig.SavePointGUID);
+        Assert.Equal("", GameConfig.StartNotice);
+    }
+
+    [Fact]
+    public void TheListsEndAboveTheirBackButtons()
+    {
+        using var m = new MenuHost();
+        m.OpenMenu();
+        foreach (var (view, anchor) in new[] { (m.Saves.loadDetailsScrollView!, m.Saves.loadDetailsBottomAnchor!), (m.Saves.saveDetailsScrollView!, m.Saves.saveDetailsBottomAnchor!) })
+        {
+            float listBottom = RectTransform.Of(view).RectInParent.YMax, backTop = RectTransform.Of(anchor).RectInParent.Y;
+            Assert.InRange(backTop - listBottom, 0, 20);
+        }
+    }
 }

@@ -42,6 +42,24 @@ public sealed class NewPlayerRunTests : IDisposable
         host.RunFrames(3);
     }
 
+    [Fact]
+    public void ThePauseMenusRestartMakesANewGameThroughTheLoadingScene()
+    {
+        using var host = Start();
+        NewGame.Prepare();
+        host.LoadScene(SceneNames.Game);
+        host.RunFrames(3);
+        var pause = host.Scenes.FindFirstObjectOfType<Vka.Shell.Pause.QzPauseController>(true)!;
+
+        pause.RestartButtonAction();
+        PlayUntil(host, SceneNames.LoadingScreen);
+        PlayUntil(host, SceneNames.Game);
+
+        Assert.NotEqual("", GameConfig.SavePointGUID);
+        Assert.True(File.Exists(Path.Combine(data, GameConfig.GetDatabaseName("", GameConfig.SavePointGUID))));
+        Assert.True(host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!.IsRunning);
+    }
+
     private static string Hash(string file) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
 
     [Fact]
