@@ -31,27 +31,15 @@ public class NewGameFillBenchmarks
 
     public static IEnumerable<string> Contents() => ["fixture", "packaged", Synthetic];
 
-    private static string RepositoryRoot
-    {
-        get
-        {
-            var dir = new DirectoryInfo(AppContext.BaseDirectory);
-            while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Vka.slnx"))) dir = dir.Parent;
-            return dir?.FullName ?? throw new InvalidOperationException("the benchmark runs outside the repository");
-        }
-    }
-
-    private static string PackagedContent => Path.Combine(RepositoryRoot, "src", "Vka", "Content");
-
     [GlobalSetup]
     public void Setup()
     {
         work = Path.Combine(Path.GetTempPath(), "vka-fill-bench-" + Guid.NewGuid().ToString("N"));
         string content = Content switch
         {
-            "packaged" => PackagedContent,
+            "packaged" => Paths.PackagedContent,
             Synthetic => WriteSynthetic(Path.Combine(work, "content")),
-            _ => Path.Combine(RepositoryRoot, "tests", "Fixtures", "Content"),
+            _ => Path.Combine(Paths.RepositoryRoot, "tests", "Fixtures", "Content"),
         };
         string data = Path.Combine(work, "data");
         host = new HeadlessHost(new HostOptions { ContentRoot = content, DataFolder = data });
@@ -91,7 +79,7 @@ public class NewGameFillBenchmarks
     {
         LargeContent.Write(root, 10_000);
         foreach (var pool in new[] { "names.json", "portraits.json" })
-            File.Copy(Path.Combine(PackagedContent, "Data", pool), Path.Combine(root, "Data", pool));
+            File.Copy(Path.Combine(Paths.PackagedContent, "Data", pool), Path.Combine(root, "Data", pool));
         return root;
     }
 
@@ -110,4 +98,20 @@ public class NewGameFillBenchmarks
 
     [Benchmark]
     public string SqliteStart() => SqliteCli.Run(cliDatabase, ".read " + emptyScript);
+}
+
+/// <summary>Where the repository and its packaged content are, seen from the benchmark's output folder.</summary>
+public static class Paths
+{
+    public static string RepositoryRoot
+    {
+        get
+        {
+            var dir = new DirectoryInfo(AppContext.BaseDirectory);
+            while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Vka.slnx"))) dir = dir.Parent;
+            return dir?.FullName ?? throw new InvalidOperationException("the benchmark runs outside the repository");
+        }
+    }
+
+    public static string PackagedContent => Path.Combine(RepositoryRoot, "src", "Vka", "Content");
 }

@@ -14,6 +14,12 @@ public interface IQzRepository
     /// </summary>
     void InitData();
     void AlterDBToMatchUpdates();
+
+    /// <summary>
+    /// Runs the writes of one rule or one frame in one transaction, committed once; each write
+    /// inside still succeeds or fails on its own. Without a database to batch, the writes just run.
+    /// </summary>
+    void RunBatch(Action writes) => writes();
     List<string> GetCities();
     string RandomVKACountryCode();
     long GetExperience();

@@ -8,6 +8,7 @@ public sealed partial class QzDataStoreHelper
 {
     private int transactionDepth;
     private string? nestedFailure;
+    private bool inBatch;
 
     /// <summary>How many units of work have failed and been rolled back on this store.</summary>
     public int FailedUnits { get; private set; }
@@ -48,20 +49,23 @@ public sealed partial class QzDataStoreHelper
             RunNested(function);
             return;
         }
+        // Inside a batch, a unit of work is a savepoint of the batch's transaction: undone alone when it fails.
+        bool savepoint = inBatch;
         try
         {
             OpenIfNeeded();
-            Run("BEGIN");
+            Run(savepoint ? "SAVEPOINT unit" : "BEGIN");
             transactionDepth = 1;
             nestedFailure = null;
             function();
             // An inner failure that the unit caught itself still dooms the transaction.
             if (nestedFailure != null) throw new InvalidOperationException(nestedFailure);
-            Run("COMMIT");
+            Run(savepoint ? "RELEASE unit" : "COMMIT");
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            RollBack();
+            if (savepoint) RollBackUnit();
+            else RollBack();
             FailedUnits++;
             LastFailure = e.Message;
             DevLog.Info("SQL Exception: " + e.Message);
@@ -71,6 +75,68 @@ public sealed partial class QzDataStoreHelper
         {
             transactionDepth = 0;
             nestedFailure = null;
+        }
+    }
+
+    /// <summary>
+    /// Runs the writes that one rule or one frame makes in one transaction, committed once at the
+    /// end (one journal and one sync instead of one per write). Each unit of work inside keeps its
+    /// own all-or-nothing: a failing one is undone alone and the others are kept. Reads inside see
+    /// the writes before them. Called inside a batch or a unit of work, it joins it. The database
+    /// file must not be copied while a batch runs.
+    /// </summary>
+    public void ExecuteBatch(Action writes)
+    {
+        if (inBatch || transactionDepth > 0)
+        {
+            writes();
+            return;
+        }
+        try
+        {
+            OpenIfNeeded();
+            Run("BEGIN");
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // No batch to be had: every unit of work commits on its own.
+            DevLog.Info("SQL Exception: " + e.Message);
+            writes();
+            return;
+        }
+        inBatch = true;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            inBatch = false;
+            try
+            {
+                Run("COMMIT");
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                RollBack();
+                FailedUnits++;
+                LastFailure = e.Message;
+                DevLog.Info("SQL Exception: " + e.Message);
+                DevLog.Warning("[Store] a batch of writes failed to commit and nothing of it was stored: " + e.Message);
+            }
+        }
+    }
+
+    private void RollBackUnit()
+    {
+        try
+        {
+            Run("ROLLBACK TO unit");
+            Run("RELEASE unit");
+        }
+        catch (SqliteException e)
+        {
+            DevLog.Warning("[Store] undoing a unit of a batch failed: " + e.Message);
         }
     }
 

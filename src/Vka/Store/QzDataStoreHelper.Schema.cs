@@ -45,6 +45,21 @@ public sealed partial class QzDataStoreHelper
     private static readonly Regex ColumnName = new("^[A-Za-z_][A-Za-z0-9_]*$", RegexOptions.CultureInvariant);
     private static readonly Regex ColumnType = new("^[A-Za-z0-9_ ().,\"'+-]*$", RegexOptions.CultureInvariant);
 
+    /// <summary>The lookup indexes with their tables (made after a new game's rows are in, and added to older databases).</summary>
+    internal static readonly (string Table, string Create)[] LookupIndexTables =
+    {
+        (PERSON_OF_INTEREST.TABLE, LOOKUP_INDEX.PERSON_CELL),
+        (PERSON_OF_INTEREST.TABLE, LOOKUP_INDEX.PERSON_REAL_LOCATION),
+        (PERSON_TO_ACTION.TABLE, LOOKUP_INDEX.PERSON_ACTION_SUSPECT),
+        (EVENT_TO_PERSON.TABLE, LOOKUP_INDEX.EVENT_PERSON_SUSPECT),
+        (EVENT_TO_PERSON.TABLE, LOOKUP_INDEX.EVENT_PERSON_EVENT),
+        (EVENT_TO_LOCATION_PERSON.TABLE, LOOKUP_INDEX.EVENT_PLACE_PERSON),
+        (LOCATION.TABLE, LOOKUP_INDEX.LOCATION_MAP),
+        (COUNTRY_ACTION_CONF.TABLE, LOOKUP_INDEX.COUNTRY_ACTION),
+    };
+
+    internal static IEnumerable<string> LookupIndexes => LookupIndexTables.Select(i => i.Create);
+
     /// <summary>Drops and creates every table and index; a database that holds a game loses all of it.</summary>
     public void CreateDatabase()
     {
@@ -54,6 +69,12 @@ public sealed partial class QzDataStoreHelper
             ExecuteDDL(create);
             if (index != null) ExecuteDDL(index);
         }
+    }
+
+    /// <summary>Adds the lookup indexes that the database lacks (a new game adds them once its rows are in).</summary>
+    public void AddLookupIndexes()
+    {
+        foreach (var index in LookupIndexes) ExecuteDDL(index);
     }
 
     /// <summary>Deletes every row of one of the schema's tables; any other name is refused.</summary>

@@ -20,6 +20,8 @@ public sealed partial class QzSqLiteRepository
         {
             db.CreateDatabase();
             content.WriteTo(db);
+            // Indexed once the rows are in: faster than keeping the indexes up to date row by row.
+            db.AddLookupIndexes();
             ApplyState(content.StartSuspects, content.StartCountries);
         });
         DevLog.Info($"[Store] new game written: {content.Suspects.Count} persons, {content.Events.Count} events, {content.Incidents.Count} incidents");

@@ -18,6 +18,32 @@ internal static class ContentJson
     };
 
     /// <summary>The document at a resource path; a missing file or a text without an object is an error.</summary>
+    /// <summary>
+    /// Builds the serializer's knowledge of the content documents (the slow part of a first read)
+    /// by reading the files under a content folder once, or empty documents without one. Safe on
+    /// any thread; the results are dropped and a broken file is left for the real read to report.
+    /// </summary>
+    public static void Prepare(string? contentRoot)
+    {
+        Prepare<MainJSONModel>(contentRoot, QzJSONInputParser.MainContentPath);
+        Prepare<MainJSONEventModel>(contentRoot, QzJSONInputParser.TimelinePath);
+        Prepare<NameListJSONModel>(contentRoot, QzJSONInputParser.NamesPath);
+        Prepare<PortraitListJSONModel>(contentRoot, QzJSONInputParser.PortraitsPath);
+    }
+
+    private static void Prepare<T>(string? contentRoot, string path)
+    {
+        string file = contentRoot == null ? "" : Path.Combine(contentRoot, path + ".json");
+        try
+        {
+            JsonSerializer.Deserialize<T>(File.Exists(file) ? File.ReadAllText(file) : "{}", Options);
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            // The real read reports it.
+        }
+    }
+
     public static T Required<T>(string path) where T : class => Read<T>(path, required: true) ?? throw NoObject(path);
 
     /// <summary>The document at a resource path, or null when the file is missing or holds no object.</summary>

@@ -1,0 +1,107 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Engine.Core;
+using Microsoft.Data.Sqlite;
+using Vka.Model;
+using Vka.Model.Import;
+
+namespace Vka.Store;
+
+/// <summary>
+/// Warms what a first new-game fill and a first tick would otherwise pay for: the compiled code
+/// of the store and the content readers, the SQLite engine, the serializer's knowledge of the
+/// content documents and the content files in the system's cache. Runs on a worker thread and
+/// touches no game state; call it when the menu or the loading scene opens.
+/// </summary>
+public static class QzStoreWarmUp
+{
+    /// <summary>Starts the warm-up; the task ends when it is done (it never fails).</summary>
+    public static Task Start()
+    {
+        string? root = EngineContext.CurrentOrNull?.Content.Root;
+        return Task.Run(() =>
+        {
+            try
+            {
+                Run(root);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // Warming is only a head start: whatever failed is simply done later, when first used.
+            }
+        });
+    }
+
+    /// <summary>
+    /// The main-thread part: loads the new-game content files into the engine's resource cache
+    /// (a few milliseconds), so that the fill reads them from memory. Call it on the engine's thread.
+    /// </summary>
+    public static void Prime()
+    {
+        if (EngineContext.CurrentOrNull == null)
+        {
+            DevLog.Info("[Store] no engine host: nothing to warm");
+            return;
+        }
+        foreach (var path in new[] { QzJSONInputParser.MainContentPath, QzJSONInputParser.TimelinePath, QzJSONInputParser.PortraitsPath, QzJSONInputParser.NamesPath })
+            Resources.Load<TextAsset>(path);
+    }
+
+    internal static void Run(string? contentRoot)
+    {
+        Compile();
+        using (var db = new SqliteConnection("Data Source=:memory:"))
+        {
+            db.Open();
+            foreach (var (_, _, create, index) in QzDataStoreHelper.CreationOrder)
+            {
+                Execute(db, create);
+                if (index != null) Execute(db, index);
+            }
+            foreach (var index in QzDataStoreHelper.LookupIndexes) Execute(db, index);
+            // Bound values of each kind in, and read back.
+            Execute(db, "CREATE TABLE warm(i INTEGER, t TEXT, r REAL, n TEXT);");
+            using var insert = db.CreateCommand();
+            insert.CommandText = "INSERT INTO warm(i, t, r, n) VALUES($p0, $p1, $p2, $p3);";
+            insert.Parameters.Add(new SqliteParameter("$p0", 1L));
+            insert.Parameters.Add(new SqliteParameter("$p1", "text"));
+            insert.Parameters.Add(new SqliteParameter("$p2", 0.5));
+            insert.Parameters.Add(new SqliteParameter("$p3", DBNull.Value));
+            insert.ExecuteNonQuery();
+            using var select = db.CreateCommand();
+            select.CommandText = "SELECT i, t, r, n FROM warm;";
+            using var reader = select.ExecuteReader();
+            while (reader.Read()) _ = (reader.GetInt64(0), reader.GetString(1), reader.GetDouble(2), reader.IsDBNull(3));
+        }
+        ContentJson.Prepare(contentRoot);
+    }
+
+    private static void Execute(SqliteConnection db, string sql)
+    {
+        using var command = db.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    // Compiles every method of the store and the model (generic definitions aside) ahead of its first call.
+    private static void Compile()
+    {
+        const BindingFlags all = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        foreach (var type in typeof(QzSqLiteRepository).Assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters || type.Namespace is not ("Vka.Store" or "Vka.Model" or "Vka.Model.Import")) continue;
+            foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters) continue;
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception e) when (e is ArgumentException or NotSupportedException or BadImageFormatException)
+                {
+                    // Some methods (extern, runtime-provided) cannot be compiled ahead.
+                }
+            }
+        }
+    }
+}
