@@ -117,7 +117,10 @@ public sealed partial class EventSystem
         s.Down = false;
         data.Dragging = s.Dragging;
         SendHere<IPointerUpHandler>(s.DownTarget, h => h.OnPointerUp(data));
-        Send<IPointerReleaseHandler>(Hovered, h => h.OnPointerRelease(data));
+        // A press on an element that closed meanwhile (an overlay closed by its own press) ends
+        // there: its release is not handed to what the closing uncovered.
+        if (s.Pressed == null || s.Pressed.ActiveInHierarchy)
+            Send<IPointerReleaseHandler>(Hovered, h => h.OnPointerRelease(data));
         if (s.Dragging) SendHere<IDragHandler>(s.DragTarget, h => h.OnEndDrag(data));
         else if (s.ClickTarget != null && FindHandler<IPointerClickHandler>(Hovered) == s.ClickTarget)
             SendHere<IPointerClickHandler>(s.ClickTarget, h => h.OnPointerClick(data));

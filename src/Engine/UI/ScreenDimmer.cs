@@ -39,8 +39,19 @@ public sealed class ScreenDimmer : Behaviour, IPointerClickHandler
 
     protected override void Awake() => _ = Veil;
 
-    public void Show() => visible = true;
-    public void Hide() => visible = false;
+    /// <summary>Takes the pointer at once and fades in.</summary>
+    public void Show()
+    {
+        visible = true;
+        if (image != null) Refresh();
+    }
+
+    /// <summary>Lets the pointer through at once and fades out.</summary>
+    public void Hide()
+    {
+        visible = false;
+        if (image != null) Refresh();
+    }
 
     /// <summary>Jumps to the end of the fade.</summary>
     public void Snap()

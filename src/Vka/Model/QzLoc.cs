@@ -9,13 +9,19 @@ namespace Vka.Model;
 /// </summary>
 public static class QzLoc
 {
+    /// <summary>
+    /// Told the key of every text shown without a translation in the current language, on this
+    /// thread (previews and their tests watch it; null: nobody).
+    /// </summary>
+    [ThreadStatic] public static Action<string>? Untranslated;
+
     public static string L(string? s)
     {
         if (s == null) return "";
         string key = MakeKey(s);
-        return LocalizationManager.TryGetTranslation(key, out string translation)
-            ? SeparateChinese(translation.Trim()).Trim()
-            : key;
+        if (LocalizationManager.TryGetTranslation(key, out string translation)) return SeparateChinese(translation.Trim()).Trim();
+        if (key != "") Untranslated?.Invoke(key);
+        return key;
     }
 
     /// <summary>Every "#" of the translation replaced by <paramref name="key"/>.</summary>

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.DevConsole;
 using Engine.UI;
+using Vka.Panels.Confirmation;
 using Vka.Session;
 using Vka.Session.Time;
 using Vka.Shell.Hud;
@@ -35,9 +36,18 @@ public static class GameScene
         presenter.mapController = map;
         WireSessionServices(session, presenter);
         ScenePlaceholders.Wire(session, presenter);
+        WirePanels(presenter);
         var menu = RestartMenu.Build();
         presenter.pauseWindow = QzPauseController.Build(presenter, menu);
         new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
+    }
+
+    // The panels' windows on their canvas over the main screen.
+    private static void WirePanels(QzGamePresenter presenter)
+    {
+        var dialogs = Ui.CreateCanvas("Dialogs", 30);
+        var confirmation = QzConfimrationWindow.Build(dialogs.SceneObject);
+        presenter.confirmationPopup = QzActionConfirmationPopUp.Build(presenter, confirmation);
     }
 
     // The rules' helpers, speed and pause, and the shortcuts sit on the presenter's own object.

@@ -20,7 +20,6 @@ public static class ScenePlaceholders
         p.tutorial = View(views, "tutorial");
         p.screenController = View(views, "screenController");
         p.progressController = View(views, "progressController");
-        p.confirmationPopup = View(views, "confirmationPopup");
         p.fileCaseDetailController = View(views, "fileCaseDetailController");
         p.callButtonController = View(views, "callButtonController");
         p.diplomatProgress = View(views, "diplomatProgress");

@@ -2,11 +2,12 @@ using System.Numerics;
 using Engine.Core;
 using Vka.Model;
 using Vka.Session;
+using Vka.Session.Time;
 
 namespace Vka.Tests.Session.Kit;
 
 /// <summary>A presenter that records every operation and answers what the test set (pop-ups: closed at once).</summary>
-public sealed class FakePresenter : Behaviour, IQzMainPresenter
+public sealed class FakePresenter : Behaviour, IQzMainPresenter, IQzPauseOwners
 {
     private static readonly Func<bool> Closed = () => true;
 
@@ -141,4 +142,7 @@ public sealed class FakePresenter : Behaviour, IQzMainPresenter
     public void UpdateIncidentTime(long incidentId, long time) => Rec.Call(nameof(UpdateIncidentTime), incidentId, time);
     public List<MQzPersonOfInterest> GetConnectedSuspects(long id) => Rec.Answer<List<MQzPersonOfInterest>>(new(), nameof(GetConnectedSuspects), id);
     public void SetCaseFileOpen(bool value) => Rec.Call(nameof(SetCaseFileOpen), value);
+
+    public void PauseGame(object owner) => Rec.Call(nameof(PauseGame), owner);
+    public void StartGame(object owner) => Rec.Call(nameof(StartGame), owner);
 }

@@ -1,0 +1,38 @@
+using Engine.Core;
+using Engine.Localization;
+
+namespace Vka.Tests.Panels.Preview;
+
+/// <summary>
+/// The named preview scenes of the panels, each on a small fixture with the presenter's recording
+/// fake, in each language: "NAME/CODE" ("Confirmation/zh-CN"); plain "NAME" is English.
+/// Add a window's preview here with one line.
+/// </summary>
+public static class PanelPreviews
+{
+    public static readonly string[] Languages = ["en", "fr", "de", "pl", "ru", "es", "zh-CN"];
+
+    /// <summary>Preview name → builder of its scene (the language is set before it runs).</summary>
+    public static readonly IReadOnlyDictionary<string, Action<PreviewStage>> All = new Dictionary<string, Action<PreviewStage>>
+    {
+        ["Confirmation"] = ConfirmationPreview.Build,
+    };
+
+    public static void Register(SceneRuntime scenes)
+    {
+        foreach (var (name, build) in All)
+        {
+            scenes.Register(name, _ => Run(build, "en"));
+            foreach (string code in Languages) scenes.Register(name + "/" + code, _ => Run(build, code));
+        }
+    }
+
+    /// <summary>Builds a preview into the loading scene in a language.</summary>
+    public static PreviewStage Run(Action<PreviewStage> build, string language)
+    {
+        LocalizationManager.SetLanguage(language);
+        var stage = new PreviewStage();
+        build(stage);
+        return stage;
+    }
+}
