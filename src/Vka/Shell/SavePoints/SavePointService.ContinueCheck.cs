@@ -55,10 +55,8 @@ public sealed partial class SavePointService
         }
         try
         {
-            // The first name is the one a crash would leave; the list appears whole or not at all.
-            string first = path + "1";
-            AtomicFile.WriteAllText(first, QzJSONInputParser.DefaultSavePointList);
-            File.Move(first, path, true);
+            // Through a temporary file and a rename (and through a link): the list appears whole or not at all.
+            AtomicFile.WriteAllText(path, QzJSONInputParser.DefaultSavePointList, createFolder: false);
             lock (listsWrittenAnew)
             {
                 listsWrittenAnew.Add(path);
@@ -146,8 +144,7 @@ public sealed partial class SavePointService
     private void MoveAside(List<string> orphans)
     {
         string stamp = WallClock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string name = OrphanFolderPrefix + stamp;
-        for (int i = 1; Directory.Exists(folder.PathOf(name)) || File.Exists(folder.PathOf(name)); i++) name = OrphanFolderPrefix + stamp + "-" + i;
+        string name = Path.GetFileName(AtomicFile.UnusedName(folder.PathOf(OrphanFolderPrefix + stamp)));
         var moved = new List<string>();
         try
         {
