@@ -90,6 +90,22 @@ public sealed class BridgeRig : IDisposable
 
     public bool Stored(long incident) => World.Repo.IncidentExists(incident);
 
+    /// <summary>The persons are in the case file and no wiretap runs on them.</summary>
+    public void FileUntapped(params long[] persons)
+    {
+        foreach (long person in persons)
+        {
+            World.Repo.AddToCaseFile(person);
+            World.Repo.ReleaseAction(person, ActionType.TAP.Code());
+        }
+    }
+
+    public void Block(long person, ActionType action) => World.Repo.BlockAction(person, action.Code(), false);
+
+    /// <summary>The country's count of the action's resource, read afresh.</summary>
+    public int Resources(string country, ActionType action) =>
+        World.Country(country).resources.Single(r => r.Key.id == action.Code()).Value;
+
     public void AddMessage(long id, string title, string text) => World.Repo.AddMessage(new MQzMessage(id, title, text));
 
     public void Dispose() => World.Dispose();

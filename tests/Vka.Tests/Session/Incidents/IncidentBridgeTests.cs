@@ -128,12 +128,11 @@ public class IncidentBridgeTests
     public void AnInternalMessageShowsTranslatedTextsAndRunsItsDroneTrigger()
     {
         using var rig = new BridgeRig();
-        int Drones() => rig.World.Country("PK").resources.Single(r => r.Key.id == ActionType.DRONE.Code()).Value;
-        int before = Drones();
+        int before = rig.Resources("PK", ActionType.DRONE);
         rig.AddMessage(950, "Support", "Drones are on their way.#RESOURCE_DRONE_PAKISTAN");
         rig.Presenter.ShowInternalMessage(950);
         Assert.Equal(["Init(Support, Drones are on their way., null)", "ShowWindow()"], rig.Of("MessageWindow"));
-        Assert.Equal(before + 4, Drones());
+        Assert.Equal(before + 4, rig.Resources("PK", ActionType.DRONE));
         Assert.Contains("MESSAGE 950", rig.DevLines("MESSAGE"));
     }
 
@@ -141,12 +140,11 @@ public class IncidentBridgeTests
     public void TheTaggedMessageReplacesItsTagAndCutsItsTriggerWithoutRunningIt()
     {
         using var rig = new BridgeRig();
-        int Drones() => rig.World.Country("PK").resources.Single(r => r.Key.id == ActionType.DRONE.Code()).Value;
-        int before = Drones();
+        int before = rig.Resources("PK", ActionType.DRONE);
         rig.AddMessage(951, "Report", "Agent NAME reports.#RESOURCE_DRONE_PAKISTAN");
         rig.Presenter.ShowInternalMessage(951, "NAME", "Kowalski");
         Assert.Equal(["Init(Report, Agent Kowalski reports., null)", "ShowWindow()"], rig.Of("MessageWindow"));
-        Assert.Equal(before, Drones());
+        Assert.Equal(before, rig.Resources("PK", ActionType.DRONE));
         Assert.Empty(rig.DevLines("MESSAGE"));
     }
 

@@ -22,16 +22,14 @@ public class MapEventTests
     public void ACallIsSeenWithTwoActivePersonsOneOfThemWiretapped(string setUp, bool seen)
     {
         using var rig = new BridgeRig();
-        rig.World.Repo.AddToCaseFile(1001);
-        rig.World.Repo.AddToCaseFile(1003);
-        rig.World.Repo.ReleaseAction(1003, ActionType.TAP.Code());
+        rig.FileUntapped(1001, 1003);
         var words = setUp.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         for (int i = 0; i < words.Length; i += 2)
         {
             long person = long.Parse(words[i + 1], System.Globalization.CultureInfo.InvariantCulture);
             switch (words[i])
             {
-                case "tap": rig.World.Repo.BlockAction(person, ActionType.TAP.Code(), false); break;
+                case "tap": rig.Block(person, ActionType.TAP); break;
                 case "kill": rig.World.Repo.Kill(person); break;
                 case "unfile": rig.World.Repo.ReleaseAction(person, ActionType.CASE_FILE.Code()); break;
                 default: rig.World.Repo.Arrest(person, true); break;
@@ -45,8 +43,8 @@ public class MapEventTests
     {
         using var rig = new BridgeRig();
         rig.AddEvent(900, "phonecall", "One voice.", (1, [1001]));
-        rig.World.Repo.AddToCaseFile(1001);
-        rig.World.Repo.BlockAction(1001, ActionType.TAP.Code(), false);
+        rig.FileUntapped(1001);
+        rig.Block(1001, ActionType.TAP);
         Assert.False(rig.Presenter.IsMapEventVisible(900));
     }
 
@@ -56,10 +54,10 @@ public class MapEventTests
         using var rig = new BridgeRig();
         // An attack needs one person, an arrest and a raid: one person with both running is enough.
         rig.AddEvent(900, "attack", "Raid.", (5, [1007]));
-        rig.World.Repo.AddToCaseFile(1007);
-        rig.World.Repo.BlockAction(1007, ActionType.ARREST.Code(), false);
+        rig.FileUntapped(1007);
+        rig.Block(1007, ActionType.ARREST);
         Assert.False(rig.Presenter.IsMapEventVisible(900));
-        rig.World.Repo.BlockAction(1007, ActionType.SEND_SWAT.Code(), false);
+        rig.Block(1007, ActionType.SEND_SWAT);
         Assert.True(rig.Presenter.IsMapEventVisible(900));
     }
 

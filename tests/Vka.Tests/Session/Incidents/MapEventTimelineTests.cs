@@ -19,10 +19,8 @@ public class MapEventTimelineTests
     public void ASeenEventIsMarkedForFifteenSecondsThenHiddenAndItsChildrenFollow()
     {
         using var rig = new BridgeRig();
-        rig.World.Repo.AddToCaseFile(1001);
-        rig.World.Repo.AddToCaseFile(1003);
-        rig.World.Repo.ReleaseAction(1003, ActionType.TAP.Code());
-        rig.World.Repo.BlockAction(1001, ActionType.TAP.Code(), false);
+        rig.FileUntapped(1001, 1003);
+        rig.Block(1001, ActionType.TAP);
         CallWithAMessageBelow(rig, 1);
         rig.Presenter.ScheduleEvent(rig.World.Repo.GetIncidentById(Call)!);
 
@@ -48,9 +46,7 @@ public class MapEventTimelineTests
     public void AnUnseenEventRemovesItsSubtreeAndNoneOfItEverFires()
     {
         using var rig = new BridgeRig();
-        rig.World.Repo.AddToCaseFile(1001);
-        rig.World.Repo.AddToCaseFile(1003);
-        rig.World.Repo.ReleaseAction(1003, ActionType.TAP.Code());
+        rig.FileUntapped(1001, 1003);
         CallWithAMessageBelow(rig, 4);
         rig.Presenter.ScheduleEvent(rig.World.Repo.GetIncidentById(Call)!);
         // Handed out at once as well, as the event generator does with what it creates.
