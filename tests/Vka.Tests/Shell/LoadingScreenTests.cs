@@ -210,4 +210,33 @@ public sealed class LoadingScreenTests
         Assert.Equal(locked ? "Levels" : SceneNames.LoadingScreen, m.Scene);
         Assert.Equal(locked ? "" : SceneNames.Game, locked ? m.Prefs.GetString(StoredPreferences.SceneToLoad) : Screen(m).Target);
     }
+
+    [Fact]
+    public void TheOtherLoaderReadsTheSceneWithoutDeletingItAndItsBarNeverGoesBack()
+    {
+        using var m = new MenuHost();
+        m.Prefs.SetString(StoredPreferences.SceneToLoad, SceneNames.Game);
+        LoadingScreenAndroid? loader = null;
+        var seen = new List<float>();
+        m.Host.Scenes.Register("Other loader", _ =>
+        {
+            var canvas = Ui.CreateCanvas("Loader").SceneObject;
+            loader = canvas.AddComponent<LoadingScreenAndroid>();
+            loader.aa = Ui.Image(canvas, "Bar", Color.White).SceneObject.AddComponent<Slider>();
+            loader.aa.Max = 100;
+            loader.aa.ValueChanged += seen.Add;
+        });
+        m.Host.LoadScene("Other loader");
+        m.Host.Step();
+        Assert.Equal(SceneNames.Game, loader!.sceneToLoad);
+        Assert.True(m.Prefs.HasKey(StoredPreferences.SceneToLoad));
+
+        loader.clickkoo();
+        m.Host.RunFrames(8);
+
+        Assert.Equal(SceneNames.Game, m.Scene);
+        Assert.NotEmpty(seen);
+        Assert.Equal(seen.Order(), seen);
+        Assert.All(seen, v => Assert.InRange(v, 0, 100));
+    }
 }

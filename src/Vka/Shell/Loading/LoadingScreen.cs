@@ -59,6 +59,8 @@ public sealed partial class LoadingScreen : Behaviour
     protected override void Start()
     {
         if (GetComponent<Canvas>() is { } canvas) canvas.WorldSpace = false;
+        // The working database was made (or given up) in the menu a frame after the click.
+        if (noticeText != null) noticeText.Text = GameConfig.StartNotice.Length > 0 ? QzLoc.L(GameConfig.StartNotice) : "";
         sceneToLoad = Preferences.GetString(StoredPreferences.SceneToLoad, "");
         if (string.IsNullOrEmpty(sceneToLoad)) sceneToLoad = SceneNames.MainMenu;
         Preferences.DeleteKey(StoredPreferences.SceneToLoad);
@@ -76,7 +78,6 @@ public sealed partial class LoadingScreen : Behaviour
 
     protected override void Update()
     {
-        if (noticeText != null) noticeText.Text = GameConfig.StartNotice.Length > 0 ? QzLoc.L(GameConfig.StartNotice) : "";
         if (!failed && GameConfig.StartFailure.Length > 0 && !string.IsNullOrEmpty(GameConfig.SavePointGUID))
         {
             FailBack(GameConfig.StartFailure);
