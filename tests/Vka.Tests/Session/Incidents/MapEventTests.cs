@@ -117,6 +117,23 @@ public class MapEventTests
     }
 
     [Fact]
+    public void TheIdleRuleCountsFromTheEndOfTheLatestMarkedEventButNotFromAFutureEvent()
+    {
+        using var rig = new BridgeRig();
+        var field = typeof(QzGamePresenter).GetField("timeSinceLastMapEvent",
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+        rig.AddEvent(900, "future_event", "Soon.", (1, [1001]));
+        rig.Advance(5);
+        double now = Engine.Core.GameTime.TimeSinceSceneLoad;
+        rig.Presenter.MarkEventLocation(900, 60);
+        Assert.Equal(0.0, (double)field.GetValue(rig.Presenter)!);
+        rig.Presenter.MarkEventLocation(1, 60);
+        Assert.Equal(now + 40, (double)field.GetValue(rig.Presenter)!, 3);
+        rig.Presenter.MarkEventLocation(2, 60);
+        Assert.Equal(now + 40, (double)field.GetValue(rig.Presenter)!, 3);
+    }
+
+    [Fact]
     public void HidingAnEventClearsTheEventWindowThatShowsIt()
     {
         using var rig = new BridgeRig();
