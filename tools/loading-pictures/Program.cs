@@ -7,18 +7,18 @@ namespace LoadingPictures;
 
 /// <summary>
 /// Writes the loading pictures Loading/world-1.png .. world-5.png (1920x1080) under a content
-/// folder: views of the baked world map in the menu's colours, with a grid, the country shapes,
+/// folder: views of the baked world map in the game's colours, with a grid, the country shapes,
 /// their borders and the capitals. Usage: dotnet run --project tools/loading-pictures -- CONTENT_DIR
 /// </summary>
 public static class Program
 {
     private const int Width = 1920, Height = 1080, Supersample = 2;
 
-    private static readonly Rgb Ocean = Rgb.Of(9, 16, 27);
-    private static readonly Rgb Grid = Rgb.Of(18, 32, 48);
-    private static readonly Rgb Land = Rgb.Of(24, 40, 58);
-    private static readonly Rgb Border = Rgb.Of(46, 108, 124);
-    private static readonly Rgb City = Rgb.Of(96, 214, 230);
+    private static readonly Rgb Ocean = Rgb.Of(8, 12, 20);
+    private static readonly Rgb Grid = Rgb.Of(18, 26, 40);
+    private static readonly Rgb Land = Rgb.Of(26, 36, 54);
+    private static readonly Rgb Border = Rgb.Of(56, 86, 124);
+    private static readonly Rgb City = Rgb.Of(90, 170, 230);
 
     // Centre longitude, centre latitude and the longitudes the width spans.
     private static readonly (string Name, double Lon, double Lat, double Span)[] Views =

@@ -18,7 +18,7 @@ public static partial class MainMenuScene
     public static void Build(Scene scene)
     {
         var canvas = MenuLook.Screen("Canvas");
-        var picture = Ui.Image(canvas.SceneObject, "World", new Color(255, 255, 255, 120), Sprite.Load(BackgroundPicture)).Fill();
+        var picture = Ui.Image(canvas.SceneObject, "World", new Color(255, 255, 255, 180), Sprite.Load(BackgroundPicture)).Fill();
         picture.RaycastTarget = false;
         if (picture.Sprite == null) picture.Color = MenuLook.Background;
         var band = Ui.Image(canvas.SceneObject, "Band", MenuLook.Band).At(0, 0, 800, 1080);

@@ -1,22 +1,24 @@
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Vka.Panels.Kit;
 
 namespace Vka.Shell;
 
 /// <summary>The shared look of the menu and loading scenes: palette, type sizes and the builders of their widgets.</summary>
 public static class MenuLook
 {
-    public static readonly Color Background = new(9, 14, 22);
-    public static readonly Color Band = new(12, 19, 30, 236);
-    public static readonly Color Accent = new(64, 196, 214);
-    public static readonly Color AccentDim = new(40, 120, 134);
-    public static readonly Color Warning = new(232, 168, 56);
-    public static readonly Color Text = new(226, 234, 242);
-    public static readonly Color TextDim = new(132, 150, 170);
+    // The game's palette (the panels' theme), with the menu's own shades of it.
+    public static readonly Color Background = QzTheme.Backdrop;
+    public static readonly Color Band = QzTheme.Backdrop with { A = 236 };
+    public static readonly Color Accent = QzTheme.Accent;
+    public static readonly Color AccentDim = QzTheme.Line;
+    public static readonly Color Warning = QzTheme.Medium;
+    public static readonly Color Text = QzTheme.Text;
+    public static readonly Color TextDim = QzTheme.TextDim;
     public static readonly Color Grey = new(96, 104, 114);
-    public static readonly Color ButtonFace = new(22, 34, 50);
-    public static readonly Color RowFace = new(17, 27, 40);
+    public static readonly Color ButtonFace = QzTheme.Panel with { A = 255 };
+    public static readonly Color RowFace = QzTheme.PanelDark with { A = 255 };
 
     public const float TitleSize = 104;
     public const float HeadingSize = 34;
@@ -26,7 +28,7 @@ public static class MenuLook
 
     /// <summary>Button tints: the face lights up towards the accent when hovered.</summary>
     public static readonly ColorBlock ButtonColors = new(
-        new Color(255, 255, 255), new Color(170, 235, 245), new Color(120, 170, 180), new Color(140, 140, 140, 150));
+        new Color(255, 255, 255), new Color(190, 225, 255), new Color(130, 160, 190), new Color(140, 140, 140, 150));
 
     /// <summary>A full-width menu button: dark face, accent edge on the left, left-aligned capital text.</summary>
     public static Button Button(SceneObject parent, string name, string text, float height = 64)
