@@ -44,6 +44,18 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheGeneratorTakesThePresentersRepositoryAndItsTLosesToThePresenters()
+    {
+        var generator = host.Scenes.FindFirstObjectOfType<Vka.Story.QzEventGenerator>()!;
+        Assert.Same(Presenter.repository, generator.repository);
+        Assert.Same(generator, Presenter.eventGenerator);
+        Assert.Same(generator, Presenter.story);
+        Assert.Equal("Suspect hacked", generator.hackingEvent!.hackingEventTitle);
+        Assert.Same(Presenter, Engine.DevConsole.DeveloperConsole.Registry.Find("t")!.Owner);
+        Assert.Same(generator, Engine.DevConsole.DeveloperConsole.Registry.Find("travel")!.Owner);
+    }
+
+    [Fact]
     public void ANewGameRunsTenMinutesWithoutAnError()
     {
         for (int i = 0; i < 2400; i++)
