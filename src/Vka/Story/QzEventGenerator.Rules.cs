@@ -107,12 +107,14 @@ public partial class QzEventGenerator
     public void GenerateResourceBonus(long parent, long startTime)
     {
         if (!Ready()) return;
-        string code = repository!.RandomVKACountryCode();
-        if (string.IsNullOrEmpty(code))
+        // The agency-wide pool is no country, and no member means no bonus.
+        var members = repository!.GetAllCountriesWithInactive(0).Where(c => c.inVKA && c.code != MQzCountry.GlobalCode).ToList();
+        if (members.Count == 0)
         {
             DevLog.Info("[Story] no member country for a resource bonus");
             return;
         }
+        string code = members[GameRandom.Range(0, members.Count)].code;
         int amount = QzGameplay.RandomResourceBonus();
         var place = repository.GetLocationByCountryCode(code);
         if (place == null)

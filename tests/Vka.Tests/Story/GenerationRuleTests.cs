@@ -99,14 +99,14 @@ public class GenerationRuleTests
     public void AResourceBonusIsOneMapEventAtAMemberCountryWithNoFollowUp()
     {
         using var rig = new GeneratorRig();
-        rig.World.Draw(6);
+        rig.World.Draw(1, 6);
         rig.Generator.GenerateResourceBonus(-1, 12);
 
         var bonus = Assert.Single(rig.Scheduled);
         Assert.Equal(("map_event", 12L, -1L), (bonus.type!.id, bonus.startTime, bonus.parentId));
         var ev = rig.Event(bonus.boundEventId);
         Assert.Equal(("resource_bonus", "#AMOUNT4"), (ev.type!.id, ev.description));
-        Assert.Contains(ev.GetAnyLocation()!.country!.code, new[] { "PL", "DE" });
+        Assert.Equal("DE", ev.GetAnyLocation()!.country!.code);
     }
 
     [Fact]
