@@ -138,9 +138,11 @@ public sealed class MainMenuTests
         m.Saves.Service = m.Service;
         m.Click($"{Menu}/MainOptionsPanel/Play");
         m.Click($"{Menu}/StartGameOptionsPanel/NewGame");
+        m.Click($"{Menu}/StartGameOptionsPanel/NewGame");
         m.Host.RunFor(1.2);
 
         Assert.Equal(SceneNames.LoadingScreen, m.Scene);
+        Assert.Single(Directory.GetFiles(m.Host.DataFolder, "*.db"));
         Assert.True(GameConfig.CanMoveForward);
         Assert.True(File.Exists(Path.Combine(m.Host.DataFolder, GameConfig.GetDatabaseName("", GameConfig.SavePointGUID))));
         m.Host.RunFor(8);

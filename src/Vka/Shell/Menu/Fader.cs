@@ -24,6 +24,9 @@ public sealed class Fader : Behaviour
         }
         SceneManager.LoadSceneAsync(sceneName).AllowSceneActivation = false;
         sceneToLoad = sceneName;
+        // The cover takes every click from now on, so nothing is started twice.
+        if (GetComponent<CanvasGroup>() is { } group) group.BlocksPointer = true;
+        foreach (var cover in GetComponentsInChildren<Image>()) cover.RaycastTarget = true;
         GetComponent<Animator>()?.Play(FaderIn);
         StartRoutine(LoadLater(sceneName));
     }
