@@ -28,6 +28,8 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
     /// <summary>The animator boolean that means the window is visible; set by the subclass when it starts.</summary>
     public string animatorVisibilityParameter = "";
 
+    private Routine? cleanUp, reveal;
+
     protected override void Start()
     {
         presenter ??= SceneManager.FindFirstObjectOfType<IQzMainPresenter>(true);
@@ -64,17 +66,18 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
 
     public virtual void OnActionAvailabilityChanged(ActionType action, int resourcesUsed)
     {
-        foreach (var card in ActiveCards())
+        var cards = ActiveCards();
+        // Adding to the case file changes what every other action of every card allows: each of
+        // those actions is refreshed once, over all cards.
+        if (action == ActionType.CASE_FILE)
         {
-            var buttons = card.GetActionButtons();
-            if (buttons == null) continue;
-            // Adding to the case file changes what every other action of every card allows.
-            if (action == ActionType.CASE_FILE)
-                foreach (var other in buttons.Keys.Where(a => a != ActionType.CASE_FILE).ToList())
-                    OnActionAvailabilityChanged(other, resourcesUsed);
-            if (buttons.TryGetValue(action, out var button))
-                button.Interactable = IsActionAvailable(card.GetPersonId(), action);
+            var others = cards.Select(c => c.GetActionButtons()).Where(b => b != null)
+                .SelectMany(b => b!.Keys).Where(a => a != ActionType.CASE_FILE).Distinct().ToList();
+            foreach (var other in others) OnActionAvailabilityChanged(other, resourcesUsed);
         }
+        foreach (var card in cards)
+            if (card.GetActionButtons() is { } buttons && buttons.TryGetValue(action, out var button))
+                button.Interactable = IsActionAvailable(card.GetPersonId(), action);
     }
 
     public virtual void HideWindow()
@@ -82,7 +85,8 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
         if (!SceneObject.ActiveInHierarchy) return;
         if (animator != null && animator.GetBool(animatorVisibilityParameter))
             animator.SetBool(animatorVisibilityParameter, false);
-        StartRoutine(CleanUpAfterHiding());
+        StopRoutine(cleanUp);
+        cleanUp = StartRoutine(CleanUpAfterHiding());
     }
 
     public virtual void ShowSuspectDetail(long personId, IQzSuspectController card) { }
@@ -105,11 +109,17 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
     {
         if (loadingAnimator != null && loadingAnimator.ActiveSelf) HideLoadingIndicator();
         if (!SceneObject.ActiveSelf) SceneObject.SetActive(true);
-        StartRoutine(RevealOneByOne());
+        StopRoutine(cleanUp);
+        cleanUp = null;
+        StopRoutine(reveal);
+        reveal = StartRoutine(RevealOneByOne());
     }
 
     public virtual void ShowWindow()
     {
+        // A clean-up pending from the last hide would destroy the new cards.
+        StopRoutine(cleanUp);
+        cleanUp = null;
         ShowLoadingIndicator();
         suspectContainer?.SetActive(false);
         RemoveAllSuspects();
@@ -156,7 +166,8 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
     {
         if (suspectContainer == null) yield break;
         foreach (var child in suspectContainer.Children) child.SetActive(false);
-        yield return new WaitWhile(() => Animating() && !Visible());
+        // Until the opening animation has ended with the window visible.
+        yield return new WaitUntil(() => Visible() && !Animating());
         suspectContainer.SetActive(true);
         foreach (var child in suspectContainer.Children.ToList())
         {

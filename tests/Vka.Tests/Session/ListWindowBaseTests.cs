@@ -14,6 +14,7 @@ public sealed class ListWindowBaseTests : IDisposable
     private sealed class Window : QzAbstractListActionController<IQzPersonController>
     {
         public readonly HashSet<(long, ActionType)> Available = new();
+        public readonly List<(long, ActionType)> Asked = new();
 
         protected override void Start()
         {
@@ -26,7 +27,11 @@ public sealed class ListWindowBaseTests : IDisposable
             MQzMemberPositionType? knownRole) { }
         public override int GetAvailableActionCount(long personId, ActionType action) => 0;
         public override int GetAvailableGlobalActionCount(long personId, ActionType action) => 0;
-        public override bool IsActionAvailable(long personId, ActionType action) => Available.Contains((personId, action));
+        public override bool IsActionAvailable(long personId, ActionType action)
+        {
+            Asked.Add((personId, action));
+            return Available.Contains((personId, action));
+        }
         public override string GetSuspectLocation(long personId) => "";
         public override void OnActionSelected(long personId, ActionType action, int resourcesUsed) { }
     }
@@ -92,14 +97,20 @@ public sealed class ListWindowBaseTests : IDisposable
         for (int id = 1; id <= 3; id++) Card(id);
         root.SetActive(false);
         animator.SetBool("isAnimating", true);
+        animator.SetBool(Visible, true);
         GameTime.TimeScale = 0;
 
         window.ShowAllSuspects();
+        animator.SetBool(Visible, false);
         Assert.True(root.ActiveSelf);
         host.RunFrames(10, 0.06);
         Assert.Equal(0, ActiveCards());
 
         animator.SetBool("isAnimating", false);
+        host.RunFrames(3, 0.06);
+        Assert.Equal(0, ActiveCards());
+
+        animator.SetBool(Visible, true);
         host.Step(0.06);
         Assert.True(container.ActiveSelf);
         Assert.Equal(0, ActiveCards());
@@ -112,9 +123,48 @@ public sealed class ListWindowBaseTests : IDisposable
         Assert.Equal(3, ActiveCards());
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void NoCardAppearsUntilTheWindowIsVisibleAndNoLongerAnimating(bool visible, bool animating)
+    {
+        Card(1);
+        container.SetActive(false);
+        animator.SetBool(Visible, visible);
+        animator.SetBool("isAnimating", animating);
+        window.ShowAllSuspects();
+        host.RunFor(1, 0.05);
+        Assert.Equal(0, ActiveCards());
+        Assert.False(container.ActiveSelf);
+
+        animator.SetBool(Visible, true);
+        animator.SetBool("isAnimating", false);
+        host.RunFor(0.3, 0.05);
+        Assert.Equal(1, ActiveCards());
+    }
+
+    [Theory]
+    [InlineData("ShowWindow")]
+    [InlineData("ShowAllSuspects")]
+    public void ShowingAgainCancelsTheCleanUpOfTheLastHide(string show)
+    {
+        animator.SetBool(Visible, true);
+        window.HideWindow();
+        host.RunFor(1, 0.1);
+        if (show == "ShowWindow") window.ShowWindow();
+        animator.SetBool(Visible, true);
+        Card(1);
+        window.ShowAllSuspects();
+        host.RunFor(3, 0.1);
+        Assert.Equal(1, container.ChildCount);
+        Assert.Equal(1, ActiveCards());
+    }
+
     [Fact]
     public void WithNoCardsShowingOnlyActivatesTheContainer()
     {
+        animator.SetBool(Visible, true);
         container.SetActive(false);
         window.ShowAllSuspects();
         host.Step();
@@ -176,6 +226,8 @@ public sealed class ListWindowBaseTests : IDisposable
 
         Assert.True(first.Button(ActionType.TAP).Interactable);
         Assert.False(first.Button(ActionType.ARREST).Interactable);
+        // Each action is asked once per active card with a button for it.
+        Assert.Equal([(1, ActionType.TAP), (2, ActionType.TAP), (1, ActionType.ARREST), (1, ActionType.CASE_FILE)], window.Asked);
         Assert.False(first.Button(ActionType.CASE_FILE).Interactable);
         Assert.False(second.Button(ActionType.TAP).Interactable);
         Assert.True(hidden.Button(ActionType.TAP).Interactable);
