@@ -37,7 +37,17 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
 
     public bool Interactable { get; set; } = true;
     /// <summary>The graphic whose look follows the state (default: the first graphic on the object).</summary>
-    public Graphic? TargetGraphic { get => target; set { target = value; Refresh(); } }
+    public Graphic? TargetGraphic
+    {
+        get => target;
+        set
+        {
+            // The normal sprite is the new target's own.
+            if (target != value) normalSprite = null;
+            target = value;
+            Refresh();
+        }
+    }
     /// <summary>Tints per state; null leaves the graphic's tint alone.</summary>
     public ColorBlock? Colors { get => colors; set { colors = value; Refresh(); } }
     /// <summary>Sprites swapped onto an Image target per state (null: keep the normal sprite).</summary>

@@ -40,4 +40,13 @@ public sealed class PanelWindowTests : IDisposable
         Assert.True(s.DistinctColours > 20, $"the picture is nearly blank ({s.DistinctColours} colours)");
         Assert.InRange(s.BrightShare, 0.002, 0.2);
     }
+
+    [SkippableFact]
+    public void TheCardListShowsNamesPortraitsFramesOverlaysStatusLinesAndActions()
+    {
+        string shot = Path.Combine(dataDir, "cards.png");
+        var s = Shoot("Cards", dataDir, shot, frames: 90);
+        Assert.True(s.DistinctColours > 200, $"the picture is nearly blank ({s.DistinctColours} colours)");
+        Assert.InRange(s.BrightShare, 0.005, 0.3);
+    }
 }

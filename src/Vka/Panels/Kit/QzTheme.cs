@@ -29,6 +29,9 @@ public static class QzTheme
     public static readonly Color Medium = new(235, 200, 80);
     public static readonly Color Low = new(230, 85, 75);
 
+    /// <summary>Tints of an icon that shows its button's state: bright, brighter, pressed, faded when unusable.</summary>
+    public static readonly ColorBlock IconStates = new(new Color(225, 230, 238), Color.White, new Color(170, 180, 195), new Color(110, 115, 125, 90));
+
     // Font sizes in canvas units.
     public const float TitleSize = 34;
     public const float BodySize = 26;

@@ -16,6 +16,7 @@ public static class PanelPreviews
     public static readonly IReadOnlyDictionary<string, Action<PreviewStage>> All = new Dictionary<string, Action<PreviewStage>>
     {
         ["Confirmation"] = ConfirmationPreview.Build,
+        ["Cards"] = CardsPreview.Build,
     };
 
     public static void Register(SceneRuntime scenes)

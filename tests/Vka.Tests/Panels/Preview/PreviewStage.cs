@@ -43,16 +43,26 @@ public sealed class PreviewStage
     }
 
     /// <summary>Runs an action on the first frame of the preview (after every component started).</summary>
-    public void OnFirstFrame(Action action) => new SceneObject("Driver").AddComponent<FirstFrame>().Action = action;
+    public void OnFirstFrame(Action action) => After(0, action);
 
-    private sealed class FirstFrame : Behaviour
+    /// <summary>Runs an action once the given seconds of real time have passed since the preview began.</summary>
+    public void After(float seconds, Action action)
+    {
+        var d = new SceneObject("Driver").AddComponent<Delayed>();
+        d.Action = action;
+        d.Seconds = seconds;
+    }
+
+    private sealed class Delayed : Behaviour
     {
         public Action? Action;
+        public float Seconds;
+        private float waited;
         private bool done;
 
         protected override void Update()
         {
-            if (done) return;
+            if (done || (waited += GameTime.UnscaledDeltaTime) < Seconds && Seconds > 0) return;
             done = true;
             Action?.Invoke();
         }
