@@ -12,6 +12,9 @@ internal interface IMapRenderer
     /// <summary>Draws a mesh in one colour; transform takes map-plane positions to screen pixels.</summary>
     void DrawSurface(MapMeshData mesh, Matrix3x2 transform, Color color);
 
+    /// <summary>Draws a mesh with a colour per vertex; colours changed since the last draw are sent first.</summary>
+    void DrawColoredSurface(MapMeshData mesh, Matrix3x2 transform);
+
     /// <summary>Draws a mesh's overlay (a tiled image or hatching) over what is already there.</summary>
     void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern);
 

@@ -114,7 +114,13 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
             mesh.AllocNormals();
             data.Extra.CopyTo(mesh.NormalsAs<Vector3>());
         }
-        Raylib.UploadMesh(ref mesh, false);
+        if (data.Colors != null)
+        {
+            mesh.AllocColors();
+            data.Colors.CopyTo(mesh.ColorsAs<byte>());
+            data.ColorsChanged = false;
+        }
+        Raylib.UploadMesh(ref mesh, data.Colors != null);
         data.Uploaded = mesh;
         return mesh;
     }
@@ -136,6 +142,22 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     {
         EnsureReady();
         Draw(Upload(mesh), surfaceMaterial, transform, color);
+    }
+
+    // The colour buffer's place among a mesh's vertex buffers.
+    private const int ColorBuffer = 3;
+
+    public void DrawColoredSurface(MapMeshData mesh, Matrix3x2 transform)
+    {
+        EnsureReady();
+        var m = Upload(mesh);
+        if (mesh.ColorsChanged && mesh.Colors != null)
+        {
+            mesh.Colors.CopyTo(m.ColorsAs<byte>());
+            fixed (byte* colors = mesh.Colors) Raylib.UpdateMeshBuffer(m, ColorBuffer, colors, mesh.Colors.Length, 0);
+            mesh.ColorsChanged = false;
+        }
+        Draw(m, surfaceMaterial, transform, EColor.White);
     }
 
     public void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern)

@@ -8,6 +8,13 @@ public sealed partial class WorldMap : IWorldGraphic
     /// <summary>Horizontal parts that a new copy of the still layer is drawn in, one a frame, while the old copy is shown.</summary>
     public const int LayerParts = 4;
 
+    /// <summary>Real seconds that a moving view may show the moved and stretched copy before a new one is begun.</summary>
+    public const float MaxStaleSeconds = 0.4f;
+
+    // While the view moves, the copy is kept within these scales and this share of the view's size of offset.
+    private const float NearScale = 1.25f;
+    private const float NearOffset = 0.2f;
+
     // Above this share of the layer, repainted countries are drawn with the whole layer instead of one by one.
     private const float PartialShare = 0.35f;
 
@@ -28,6 +35,9 @@ public sealed partial class WorldMap : IWorldGraphic
         public Matrix3x2 BackTransform;
         /// <summary>Countries painted while the back copy was being drawn.</summary>
         public readonly HashSet<int> DirtyDuringBack = new();
+        /// <summary>The view of the last frame, and since when the copy has been shown for another view (-1: it shows its own).</summary>
+        public Matrix3x2 LastTransform;
+        public double StaleSince = -1;
     }
 
     /// <summary>The camera layer (0..31) the map is drawn on.</summary>
@@ -45,8 +55,23 @@ public sealed partial class WorldMap : IWorldGraphic
     /// <summary>The matrix from the map plane to screen pixels through the map's camera.</summary>
     public Matrix3x2 MapToScreenMatrix() => SceneObject.LocalToWorld * Camera.WorldToScreenMatrix;
 
+    private Color paintedLand;
+
+    private void Recolour(WorldMapCountry c)
+    {
+        int g = c.Index < groupOf.Length ? groupOf[c.Index] : -1;
+        if (g >= 0) surfaceGroups[g].Paint(c.Index, c.SurfaceVisible ? c.SurfaceColor : LandColor);
+    }
+
+    private void RecolourAll()
+    {
+        paintedLand = LandColor;
+        foreach (var c in countries) Recolour(c);
+    }
+
     private void PaintChanged(int country)
     {
+        if (country >= 0 && country < countries.Count) Recolour(countries[country]);
         foreach (var l in cameraLayers.Values)
         {
             l.Dirty.Add(country);
@@ -92,6 +117,7 @@ public sealed partial class WorldMap : IWorldGraphic
         // moved and stretched, and a copy for the new view is drawn in parts, one a frame, then
         // shown. Lines, labels and the cursor go on top every frame.
         var transform = toScreen * Matrix3x2.CreateTranslation(-x, -y);
+        if (LandColor != paintedLand) RecolourAll();
         var layer = LayerOf(camera, renderer);
         var style = (w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
         if (renderer.EnsureLayerSize(layer.Copy, w, h) || style != layer.Style) layer.Valid = false;
@@ -111,11 +137,13 @@ public sealed partial class WorldMap : IWorldGraphic
         }
         else
         {
-            if (layer.Part < 0 && transform != layer.Transform) StartBack(layer, transform);
+            if (transform == layer.Transform) layer.StaleSince = -1;
+            else if (layer.Part < 0 && Refresh(layer, transform)) StartBack(layer, transform);
             PatchDirty(backend, renderer, layer, view);
             if (layer.Part >= 0) DrawBackPart(backend, renderer, layer, view);
         }
 
+        layer.LastTransform = transform;
         // Both transforms only scale and move, so the copy maps onto the view by one scale and offset.
         Matrix3x2.Invert(layer.Transform, out var inverse);
         var placement = inverse * transform;
@@ -130,6 +158,21 @@ public sealed partial class WorldMap : IWorldGraphic
             backend.DrawRect(view.X, MathF.Floor(s.Y), view.Width, 1, CursorColor);
             backend.DrawRect(MathF.Floor(s.X), view.Y, 1, view.Height, CursorColor);
         }
+    }
+
+    // Whether a moved view should get a copy of its own now: once it rests, and while it moves
+    // only when the copy is too far off (scale, offset) or has been shown too long.
+    private static bool Refresh(CameraLayer layer, Matrix3x2 transform)
+    {
+        double now = Core.GameTime.RealTimeSinceStartup;
+        if (layer.StaleSince < 0) layer.StaleSince = now;
+        if (transform == layer.LastTransform) return true;
+        float scale = transform.M11 / layer.Transform.M11;
+        Matrix3x2.Invert(layer.Transform, out var inverse);
+        var placement = inverse * transform;
+        float room = NearOffset * Math.Min(layer.Style.Width, layer.Style.Height);
+        return scale > NearScale || scale < 1 / NearScale || MathF.Abs(placement.M31) > room || MathF.Abs(placement.M32) > room
+            || now - layer.StaleSince > MaxStaleSeconds;
     }
 
     private static void StartBack(CameraLayer layer, Matrix3x2 transform)
@@ -152,6 +195,7 @@ public sealed partial class WorldMap : IWorldGraphic
         renderer.SwapLayer(layer.Copy);
         layer.Part = -1;
         layer.Transform = layer.BackTransform;
+        layer.StaleSince = -1;
         // Countries painted while the back copy was drawn may show their old colour in its first parts.
         layer.Dirty.Clear();
         layer.Dirty.UnionWith(layer.DirtyDuringBack);
@@ -228,13 +272,22 @@ public sealed partial class WorldMap : IWorldGraphic
     {
         int calls = 0;
         backend.DrawRect(area.X, area.Y, area.Width, area.Height, SeaColor);
+        foreach (var group in surfaceGroups)
+        {
+            if (!Touches(group.Mesh, transform, area, 1)) continue;
+            renderer.DrawColoredSurface(group.Mesh, transform);
+            calls++;
+        }
         foreach (var c in countries)
+        {
+            if (groupOf[c.Index] >= 0) continue;
             foreach (var mesh in c.Surface)
             {
                 if (!Touches(mesh, transform, area, 1)) continue;
                 renderer.DrawSurface(mesh, transform, c.SurfaceVisible ? c.SurfaceColor : LandColor);
                 calls++;
             }
+        }
         foreach (var c in countries)
         {
             if (!c.SurfaceVisible || c.SurfaceTexture == null) continue;

@@ -15,6 +15,9 @@ public sealed partial class WorldMap : Behaviour
     private readonly List<WorldMapCountry> countries = new();
     private const int OutlineBand = 12;
     private List<MapMeshData> outlines = new();
+    private List<MapSurfaceGroup> surfaceGroups = new();
+    // The surface group of each country, or -1 for a country drawn alone.
+    private int[] groupOf = Array.Empty<int>();
     private WorldMapData? data;
 
     /// <summary>The one map of the running host (the last one awoken), or null.</summary>
@@ -93,10 +96,15 @@ public sealed partial class WorldMap : Behaviour
             return;
         }
         foreach (var shape in data.Countries) countries.Add(new WorldMapCountry(shape, MapMeshData.Surface(shape)));
-        // Outlines in bands of neighbouring countries (north to south), so that a redraw of one
-        // part of the layer skips the bands it does not touch.
-        outlines = data.Countries.OrderBy(c => c.Regions.Count == 0 ? 0 : c.Regions.Average(r => r.Vertices.Length == 0 ? 0 : r.Vertices[0].Y))
-            .Chunk(OutlineBand).SelectMany(MapMeshData.Outlines).ToList();
+        // Surfaces and outlines in bands of neighbouring countries (north to south), so that a
+        // redraw of one part of the layer skips the bands it does not touch.
+        var northToSouth = countries.OrderBy(c => c.Shape.Regions.Count == 0 ? 0 : c.Shape.Regions.Average(r => r.Vertices.Length == 0 ? 0 : r.Vertices[0].Y)).ToList();
+        outlines = northToSouth.Select(c => c.Shape).Chunk(OutlineBand).SelectMany(MapMeshData.Outlines).ToList();
+        surfaceGroups = MapSurfaceGroup.Build(northToSouth);
+        groupOf = Enumerable.Repeat(-1, countries.Count).ToArray();
+        for (int g = 0; g < surfaceGroups.Count; g++)
+            foreach (int index in surfaceGroups[g].Countries) groupOf[index] = g;
+        RecolourAll();
         Instance = this;
         ResetView();
     }
@@ -112,6 +120,7 @@ public sealed partial class WorldMap : Behaviour
         foreach (var c in countries)
             foreach (var m in c.Surface) renderer.Release(m);
         foreach (var m in outlines) renderer.Release(m);
+        foreach (var g in surfaceGroups) renderer.Release(g.Mesh);
     }
 
     /// <summary>The country at an index, or null (with a developer-log line) when there is none.</summary>
