@@ -10,6 +10,7 @@ public static class GameScenes
         scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneNames.LoadingScreen, LoadingScene.Build);
         scenes.Register(SceneNames.Game, GameScene.Build);
+        Pause.PauseMenuPreviewScene.Register(scenes);
         Session.Voice.CallPreviewScene.Register(scenes);
         MenuPreviewScenes.Register(scenes);
     }

@@ -32,4 +32,19 @@ public sealed class GameSceneWindowTests : IDisposable
         Assert.DoesNotContain("ERROR", log, StringComparison.Ordinal);
         Assert.True(File.Exists(Path.Combine(dataDir, "main.db")), "no session database");
     }
+
+    [SkippableFact]
+    public void ThePauseMenuPreviewDrawsTheMenu()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Path.Combine(dataDir, "pause.png");
+
+        var run = GameProcess.Run(display!, dataDir, TimeSpan.FromSeconds(60), "--scene", "Preview/PauseMenu", "--screenshot", shot, "--frames", "10");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
+        var s = Screenshot.Read(shot);
+        Assert.True(s.DistinctColours > 5, $"the picture is blank ({s.DistinctColours} colours)");
+        Assert.InRange(s.BrightShare, 0.001, 0.2);
+    }
 }

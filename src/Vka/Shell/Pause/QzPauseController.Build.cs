@@ -9,7 +9,7 @@ namespace Vka.Shell.Pause;
 public sealed partial class QzPauseController
 {
     /// <summary>The pause menu on its own canvas, with its overlay under it.</summary>
-    public static QzPauseController Build(QzGamePresenter presenter, QzAbstractMenuController menu)
+    public static QzPauseController Build(QzGamePresenter? presenter, QzAbstractMenuController? menu)
     {
         var overlay = Hud.ScreenOverlay.Build("PauseOverlay", 40);
         var canvas = Ui.CreateCanvas("PauseMenu", 50);
