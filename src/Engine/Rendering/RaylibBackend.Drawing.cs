@@ -38,12 +38,24 @@ public sealed partial class RaylibBackend
             u1 = source.XMax / tex.Width;
             v1 = source.YMax / tex.Height;
         }
+        else if (atlasOf.TryGetValue(batchTexture, out var atlas) && atlas.Texture.Id == batchTexture)
+        {
+            // A flat quad after text: the atlas's white block keeps the batch.
+            var white = atlas.WhiteTexel;
+            Quad(batchTexture, p0, p1, p2, p3, white.X, white.Y, white.X, white.Y, color);
+            return;
+        }
         else texId = Rlgl.GetTextureIdDefault();
         Quad(texId, p0, p1, p2, p3, u0, v0, u1, v1, color);
     }
 
+    // The texture of the last quad, and the glyph atlas of each texture that was one.
+    private static uint batchTexture;
+    private readonly Dictionary<uint, RaylibGlyphAtlas> atlasOf = new();
+
     private static void Quad(uint texId, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float u0, float v0, float u1, float v1, Color c)
     {
+        batchTexture = texId;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texId);
         Rlgl.Begin((int)DrawMode.Quads);
@@ -131,7 +143,11 @@ public sealed partial class RaylibBackend
             atlas.Need(ch);
             if (!touched.Contains(atlas)) touched.Add(atlas);
         }
-        foreach (var a in touched) a.Build();
+        foreach (var a in touched)
+        {
+            a.Build();
+            atlasOf[a.Texture.Id] = a;
+        }
 
         float pen = 0, baseline = lib.Ascent(size);
         foreach (char ch in text)

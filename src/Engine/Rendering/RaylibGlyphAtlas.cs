@@ -54,6 +54,11 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
         Rectangle* r = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &r, count, BaseSize, Padding, 1);
         recs = r;
+        // A white block below the glyphs: flat quads drawn between texts use it and stay in the texts' batch.
+        int glyphRows = atlas.Height;
+        Raylib.ImageResizeCanvas(ref atlas, atlas.Width, glyphRows + WhiteBlock, 0, 0, new Raylib_cs.Color(0, 0, 0, 0));
+        Raylib.ImageDrawRectangle(ref atlas, 0, glyphRows, WhiteBlock, WhiteBlock, new Raylib_cs.Color(255, 255, 255, 255));
+        WhiteTexel = new System.Numerics.Vector2((WhiteBlock / 2f) / atlas.Width, (glyphRows + WhiteBlock / 2f) / atlas.Height);
         texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -63,6 +68,10 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
     }
 
     private const int Padding = 4;
+    private const int WhiteBlock = 4;
+
+    /// <summary>A texture coordinate inside the atlas's white block.</summary>
+    public System.Numerics.Vector2 WhiteTexel { get; private set; }
 
     private void Release()
     {

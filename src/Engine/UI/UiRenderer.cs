@@ -33,6 +33,8 @@ internal static class UiRenderer
         var rt = o.GetComponent<RectTransform>();
         var m = ElementMatrix(o, rt, parentToScreen);
         var group = o.GetComponent<CanvasGroup>();
+        // Windows are kept as pictures: they get the group that keeps one.
+        if (group == null && o.GetComponent<UiWindow>() != null) group = o.AddComponent<CanvasGroup>();
         if (group != null && group.Enabled) alpha *= group.Alpha;
         if (alpha <= 0.001f) return;
         if (group != null && group.Enabled && group.CacheContent && UiCache.TryDraw(group, rt, m, alpha, ctx)) return;
