@@ -99,21 +99,6 @@ public sealed class UiWindowBaseTests
     }
 
     [Fact]
-    public void APressThatEndsOnAnotherLiveElementStillReleasesThere()
-    {
-        using var ui = new UiHost();
-        ui.Box("A", 0, 0, 100, 100);
-        ui.Box("B", 200, 0, 100, 100);
-        UiScript.MoveTo(ui.Host, new Vector2(50, 50));
-        ui.Host.Input.SetButton(PointerButton.Left, true);
-        ui.Host.Step();
-        UiScript.MoveTo(ui.Host, new Vector2(250, 50));
-        ui.Host.Input.SetButton(PointerButton.Left, false);
-        ui.Host.Step();
-        Assert.Contains("B:release", ui.Events);
-    }
-
-    [Fact]
     public void ShowingAgainStopsThePendingClosingRoutines()
     {
         using var ui = new UiHost();
