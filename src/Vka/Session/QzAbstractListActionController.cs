@@ -85,6 +85,8 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
         if (!SceneObject.ActiveInHierarchy) return;
         if (animator != null && animator.GetBool(animatorVisibilityParameter))
             animator.SetBool(animatorVisibilityParameter, false);
+        // The hidden window stays active while it fades out, but takes no clicks.
+        Group.BlocksPointer = false;
         StopRoutine(cleanUp);
         cleanUp = StartRoutine(CleanUpAfterHiding());
     }
@@ -109,6 +111,7 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
     {
         if (loadingAnimator != null && loadingAnimator.ActiveSelf) HideLoadingIndicator();
         if (!SceneObject.ActiveSelf) SceneObject.SetActive(true);
+        Group.BlocksPointer = true;
         StopRoutine(cleanUp);
         cleanUp = null;
         StopRoutine(reveal);
@@ -120,6 +123,7 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
         // A clean-up pending from the last hide would destroy the new cards.
         StopRoutine(cleanUp);
         cleanUp = null;
+        Group.BlocksPointer = true;
         ShowLoadingIndicator();
         suspectContainer?.SetActive(false);
         RemoveAllSuspects();
@@ -155,6 +159,8 @@ public abstract class QzAbstractListActionController<T> : Behaviour, IQzSuspectW
     public void ShowLoadingIndicator() => loadingAnimator?.SetActive(true);
 
     public void HideLoadingIndicator() => loadingAnimator?.SetActive(false);
+
+    private CanvasGroup Group => GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>();
 
     private List<T> ActiveCards() => GetComponentsInChildren<T>();
 

@@ -193,6 +193,20 @@ public sealed class ListWindowBaseTests : IDisposable
     }
 
     [Fact]
+    public void AHiddenWindowTakesNoClicksWhileItStaysActiveAndAShownOneDoes()
+    {
+        animator.SetBool(Visible, true);
+        window.HideWindow();
+        Assert.True(root.ActiveSelf);
+        Assert.False(root.GetComponent<CanvasGroup>()!.BlocksPointer);
+        window.ShowWindow();
+        Assert.True(root.GetComponent<CanvasGroup>()!.BlocksPointer);
+        window.HideWindow();
+        window.ShowAllSuspects();
+        Assert.True(root.GetComponent<CanvasGroup>()!.BlocksPointer);
+    }
+
+    [Fact]
     public void HidingAWindowWhoseObjectIsInactiveDoesNothing()
     {
         Card(1);
