@@ -164,6 +164,8 @@ public sealed partial class QzGamePresenter
         if (person.isArrested && action != ActionType.INTERROGATE) return false;
         if (!person.isArrested && action is ActionType.ANALYSE or ActionType.CASE_FILE) return true;
         if (action == ActionType.INTERROGATE && !person.isArrested) return false;
+        // An order on a locked suspect would be refused.
+        if (person.isLocked) return false;
         bool filed = !repository.IsActionReleasedForPerson(personId, ActionType.CASE_FILE.Code());
         if (!filed || !repository.IsActionReleasedForPerson(personId, action.Code())) return false;
         int local = countryCode == null ? 0 : repository.GetAvailableResource(countryCode, action.Code());
@@ -221,7 +223,7 @@ public sealed partial class QzGamePresenter
     {
         var person = repository?.GetSuspectById(personId, 3);
         TellActionAvailability(action);
-        if (person?.lastKnownLocation is { } place) mapController?.AddActionToMap(personId, action, PointOfLocation(place));
+        if (person?.lastKnownLocation is { } place) mapController?.AddActionToMap(personId, action, PointOf(place));
     }
 
     // Within an event, once spent and blocked: the case file takes a filed suspect; other actions are drawn.
@@ -248,7 +250,7 @@ public sealed partial class QzGamePresenter
             repository.UpdateKnownRole(person);
             return;
         }
-        if (place != null) mapController?.AddActionToMap(personId, action, PointOfLocation(place));
+        if (place != null) mapController?.AddActionToMap(personId, action, PointOf(place));
         mapController?.UpdatePersonMarker(personId);
     }
 
@@ -277,8 +279,6 @@ public sealed partial class QzGamePresenter
     }
 
     private bool ResourceReady(string name) => repository?.GetAgencyResourceByName(name) is { available: true, active: false };
-
-    private static MapPoint PointOfLocation(MQzLocation location) => new(location.mapId, location.lon, location.lat);
 
     private static void StoreFailed(Exception e, string what) => DevLog.Error($"[Session] storing {what} failed: {e.Message}");
 

@@ -46,4 +46,6 @@ public sealed partial class QzGamePresenter
     public void UpdateBehavior(MQzPersonOfInterest person) => NotBuiltYet();
 
     public void SetCaseFileOpen(bool value) => NotBuiltYet();
+
+    public void ShowSuspectInFileCase(MQzPersonOfInterest person) => NotBuiltYet();
 }

@@ -40,7 +40,7 @@ public sealed partial class QzGamePresenter
         ResolveBehaviorConsquences(p.personId, p.action, p.successful);
         if (person.lastKnownLocation?.country is { } country) mapController?.PaintCountry(country);
         Own(repository!.GetLocationByIdAsync(p.locationId, 0).Subscribe(
-            place => { if (place != null) mapController?.ResolveAction(p.personId, p.action, PointOfLocation(place), p.successful); },
+            place => { if (place != null) mapController?.ResolveAction(p.personId, p.action, PointOf(place), p.successful); },
             e => StoreFailed(e, $"the result marker of {p.action} on {p.personId}")));
     }
 
@@ -63,7 +63,7 @@ public sealed partial class QzGamePresenter
                 ShowStatus(person, QzLoc.L("ARRESTED"), true);
                 ImportantSuspectNetralized(person, false, true);
                 QzLog.Important("Suspect in custody");
-                tutorial?.Step(-1);
+                if (IsTutorialRunning()) tutorial!.Step(-1);
                 if (!IsTutorialRunning()) QzSteamAchievements.achievement(ACHIEVEMENT.VKA_HANDCUFFS);
                 StoreThenRefresh(repo.ArrestAsync(id, true), id, p.action, killed: false, arrested: true);
                 break;
@@ -79,7 +79,7 @@ public sealed partial class QzGamePresenter
             case ActionType.HACKING:
                 long last = -1;
                 eventGenerator?.GenerateAndScheduleAfterHackingEvent(person, "", person.lastKnownLocation?.city ?? "", 0, ref last, -1, -1);
-                StoreThenRefresh(repo.UncoverSuspectsAsync(id, person.cellId, 0, gamePlay?.HackUncovered() ?? false, false),
+                StoreThenRefresh(repo.UncoverSuspectsAsync(id, person.cellId, 0, (gamePlay as QzGameplay)?.HackUncovered() ?? false, false),
                     id, p.action, killed: false, arrested: false);
                 break;
             case ActionType.INTERROGATE:

@@ -60,4 +60,18 @@ public sealed partial class QzGamePresenter
     }
 
     public void ShowReputationOnMap(long countryId, bool positive) => NotBuiltYet();
+
+    public Func<bool> ShowInfo(long messageId, string tag, string replacement)
+    {
+        NotBuiltYet();
+        return () => true;
+    }
+
+    public Func<bool> ShowUncoverInfo(int count, bool hacking)
+    {
+        NotBuiltYet();
+        return () => true;
+    }
+
+    public void BanResources(string countryCode, string countryName) => NotBuiltYet();
 }

@@ -13,7 +13,7 @@ public sealed class ProcessWideCollection
     public const string Name = "Process-wide state";
 }
 
-/// <summary>Keeps <see cref="GameConfig"/> and <see cref="QzGlobal.Prefs"/> as they were and puts them back when disposed.</summary>
+/// <summary>Keeps <see cref="GameConfig"/>, <see cref="QzGlobal.Prefs"/> and the achievements' debug switch as they were and puts them back when disposed.</summary>
 public sealed class ProcessWideState : IDisposable
 {
     private readonly List<Action> restore = new();
@@ -30,6 +30,8 @@ public sealed class ProcessWideState : IDisposable
             object? value = f.GetValue(null);
             restore.Add(() => f.SetValue(null, value));
         }
+        bool achievementsLogged = Vka.Session.Achievements.QzSteamAchievements.AchievementDebugOnly;
+        restore.Add(() => Vka.Session.Achievements.QzSteamAchievements.AchievementDebugOnly = achievementsLogged);
         var prefs = QzGlobal.Prefs;
         foreach (var part in typeof(QzGlobal).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
