@@ -141,8 +141,12 @@ public sealed partial class QzGamePresenter
                 QzLog.Log("Interrogation failed", QzTextColor.WHITE);
                 break;
         }
-        Own(repository!.ReleaseActionAsync(person.id, action.Code())
-            .Subscribe(_ => { }, e => StoreFailed(e, $"the release of {action} on {person.id}")));
+        // A filing stays: releasing it would take him out of the case file.
+        if (action != ActionType.CASE_FILE)
+        {
+            Own(repository!.ReleaseActionAsync(person.id, action.Code())
+                .Subscribe(_ => { }, e => StoreFailed(e, $"the release of {action} on {person.id}")));
+        }
         StartRoutine(UpdateSuspectsAfterDelay());
         StartRoutine(UpdateCaseFileAfterTap(person.id));
     }

@@ -60,6 +60,9 @@ public sealed class ActionWorld : IDisposable
     /// <summary>Rules draws come from this source from now on.</summary>
     public void Dice(IRandomSource source) => GameRandom.Source = source;
 
+    /// <summary>The one entry handed to the scheduler.</summary>
+    public MQzIncidentSchedulingWrapper Single() => Assert.Single(Entries);
+
     /// <summary>Runs frames of 0.1 s, so that stored writes and one-frame waits complete.</summary>
     public void Frames(int n = 3)
     {
