@@ -57,6 +57,9 @@ public sealed class NewGameActionTests : IDisposable
         }
     }
 
+    // Members of his cell the agency has uncovered; the store picks them at random, filed or not.
+    private int Analysed() => Repo.GetSuspectsByOrganisation(1).Count(m => m.isAnalysed);
+
     // Owned upgrades, two resources where he was last seen, and he is where he was last seen.
     private string Prepare(ActionType action)
     {
@@ -86,7 +89,7 @@ public sealed class NewGameActionTests : IDisposable
     {
         string country = Prepare(action);
         Assert.True(presenter.IsActionAvailable(Suspect, action));
-        int filed = Repo.CasefileCount();
+        int analysed = Analysed();
         int reputation = Repo.GetCountryById(country, 0)!.reputation;
         GameRandom.Source = ScriptedRandom.Lowest();
 
@@ -107,7 +110,7 @@ public sealed class NewGameActionTests : IDisposable
         Assert.Equal(action == ActionType.TAP, person.isTapped);
         Assert.Equal(action is ActionType.ARREST or ActionType.INTERROGATE, person.isArrested);
         Assert.Equal(action is ActionType.SEND_SWAT or ActionType.DRONE, person.isDead);
-        if (action == ActionType.INTERROGATE) Assert.True(Repo.CasefileCount() > filed);
+        if (action == ActionType.INTERROGATE) Assert.True(Analysed() > analysed);
         var texts = gameLog.Lines.Select(l => l.Text).ToList();
         if (line.Length > 0) Assert.Contains(line, texts);
         int now = Repo.GetCountryById(country, 0)!.reputation;

@@ -24,6 +24,9 @@ public sealed class OutcomeTests : IDisposable
         w.Frames();
     }
 
+    // Members of his cell the agency has uncovered; the store picks them at random, filed or not.
+    private int Analysed() => w.Repo.GetSuspectsByOrganisation(1).Count(m => m.isAnalysed);
+
     public static TheoryData<ActionType, string, QzTextColor, string?> Successes() => new()
     {
         { ActionType.TAP, "Wiretapping finished", QzTextColor.WHITE, null },
@@ -37,14 +40,14 @@ public sealed class OutcomeTests : IDisposable
     [MemberData(nameof(Successes))]
     public void ASuccessIsStoredLoggedAndShownOnTheMap(ActionType action, string line, QzTextColor colour, string? achievement)
     {
-        int filed = w.Repo.CasefileCount();
+        int analysed = Analysed();
         Outcome(1004, action, true);
 
         var person = w.World.Person(1004);
         Assert.Equal(action == ActionType.TAP, person.isTapped);
         Assert.Equal(action == ActionType.ARREST, person.isArrested);
         Assert.Equal(action is ActionType.SEND_SWAT or ActionType.DRONE, person.isDead);
-        if (action == ActionType.INTERROGATE) Assert.True(w.Repo.CasefileCount() > filed);
+        if (action == ActionType.INTERROGATE) Assert.True(Analysed() > analysed);
         Assert.Contains((line, colour), w.GameLog);
         if (achievement != null) Assert.Contains(achievement, w.Achievements);
         Assert.Contains("UpdatePersonMarker(1004)", w.Log.Of("WorldMap"));
