@@ -139,7 +139,7 @@ public partial class QzEventGenerator
     }
 
     private void RandomContact(long parent, MQzPersonOfInterest? person, List<MQzPersonOfInterest> group, (int, int) window) =>
-        CreateContactEvent(Dice.Roll(2) == 1 ? EventType.PHONE_CALL : EventType.E_MAIL, parent, person, group, window);
+        CreateContactEvent(Dice.Roll(2) == 1 ? EventType.E_MAIL : EventType.PHONE_CALL, parent, person, group, window);
 
     /// <summary>A call or e-mail between the person and a random other member of the group.</summary>
     public void CreateContactEvent(EventType type, long parent, MQzPersonOfInterest? person, List<MQzPersonOfInterest> group,
