@@ -21,10 +21,7 @@ public sealed partial class QzMetaScenario
         if (text.Contains("????", StringComparison.Ordinal)) text = text.Replace("????", NextCellName(), StringComparison.Ordinal);
         text = Cities(text);
         for (int n = 0; n <= MaxPlaceholder; n++)
-        {
-            string number = n.ToString(CultureInfo.InvariantCulture);
-            text = Numbered("##", n).Replace(text, "#" + number + "#member");
-        }
+            text = PersonTags[n].Replace(text, "#" + n.ToString(CultureInfo.InvariantCulture) + "#member");
         text = SecondsTag.Replace(text, _ => GameRandom.Range(1, 11).ToString(CultureInfo.InvariantCulture) + "s");
         text = NumberTag.Replace(text, _ => GameRandom.Range(2, 30).ToString(CultureInfo.InvariantCulture));
         return KeywordTags(text);
@@ -42,12 +39,12 @@ public sealed partial class QzMetaScenario
     private string Cities(string text)
     {
         var repo = Repo()!;
-        var all = repo.GetCities().Where(c => c.Length > 0).Distinct(StringComparer.Ordinal).ToList();
-        var left = new List<string>(all);
+        List<string>? all = null, left = null;
         for (int n = 0; n <= MaxPlaceholder; n++)
         {
-            var placeholder = Numbered("?", n);
-            if (!placeholder.IsMatch(text)) continue;
+            if (!CityTags[n].IsMatch(text)) continue;
+            all ??= repo.GetCities().Where(c => c.Length > 0).Distinct(StringComparer.Ordinal).ToList();
+            left ??= new List<string>(all);
             if (all.Count == 0)
             {
                 DevLog.Warning("[Story] no cities for the city placeholders of a scenario");
@@ -62,9 +59,8 @@ public sealed partial class QzMetaScenario
             string city = left[pick];
             left.RemoveAt(pick);
             string code = repo.GetLocationByName(city, 0)?.country?.code ?? "";
-            string number = n.ToString(CultureInfo.InvariantCulture);
-            text = new Regex(@">\?" + number + @"(?!\d) joins VKA", RegexOptions.CultureInvariant).Replace(text, ">" + code + " joins VKA");
-            text = placeholder.Replace(text, city.Replace("$", "$$", StringComparison.Ordinal));
+            text = JoinTags[n].Replace(text, ">" + code.Replace("$", "$$", StringComparison.Ordinal) + " joins VKA");
+            text = CityTags[n].Replace(text, city.Replace("$", "$$", StringComparison.Ordinal));
         }
         return text;
     }

@@ -88,7 +88,7 @@ public sealed partial class QzMetaScenario : Behaviour
             .Replace(name + ";", "", StringComparison.Ordinal).Replace("|", LineBreak, StringComparison.Ordinal);
         var sb = new StringBuilder(">group:????").Append(LineBreak).Append(">people:").Append(LineBreak);
         for (int n = 1; n <= MaxPlaceholder; n++)
-            sb.Append(Numbered("##", n).IsMatch(body) ? Row(n) : "_").Append(LineBreak);
+            sb.Append(PersonTags[n].IsMatch(body) ? Row(n) : "_").Append(LineBreak);
         string result = sb.Append(body).ToString();
         DevLog.Info(result);
         return result;
@@ -147,9 +147,15 @@ public sealed partial class QzMetaScenario : Behaviour
     private static List<string> Lines(TextAsset? asset) =>
         asset == null ? [] : QzLoc.Sanitize(asset.Text).Split(LineBreak).ToList();
 
-    /// <summary>A numbered placeholder taken as a whole number: "?1" never matches the start of "?12".</summary>
-    private static Regex Numbered(string prefix, int n) =>
-        new(Regex.Escape(prefix + n.ToString(CultureInfo.InvariantCulture)) + @"(?!\d)", RegexOptions.CultureInvariant);
+    private static readonly Regex[] CityTags = NumberedTags(@"\?");
+    private static readonly Regex[] PersonTags = NumberedTags("##");
+    private static readonly Regex[] JoinTags = NumberedTags(@">\?", " joins VKA");
+
+    // Numbered placeholders taken as whole numbers: "?1" never matches the start of "?12".
+    private static Regex[] NumberedTags(string prefix, string suffix = "") =>
+        Enumerable.Range(0, MaxPlaceholder + 1)
+            .Select(n => new Regex(prefix + n.ToString(CultureInfo.InvariantCulture) + @"(?!\d)" + Regex.Escape(suffix), RegexOptions.CultureInvariant))
+            .ToArray();
 
     private IQzRepository? Repo()
     {
