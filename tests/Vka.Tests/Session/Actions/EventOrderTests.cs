@@ -45,9 +45,10 @@ public sealed class EventOrderTests : IDisposable
         w.P.ResolveAction(1004, EventId, ActionType.ANALYSE, 1);
         w.Frames();
 
+        // Nothing scheduled: no outcome opens a second window or locks him.
         Assert.Empty(w.Entries);
         Assert.False(w.Repo.IsPersonLocked(1004));
-        Assert.Single(w.DevMessages, m => m.Contains("ShowAnalysisController", StringComparison.Ordinal));
+        Assert.True(w.Repo.IsActionReleasedForPerson(1004, ActionType.ANALYSE.Code()));
     }
 
     [Fact]
