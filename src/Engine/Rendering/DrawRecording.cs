@@ -123,16 +123,7 @@ internal sealed class DrawRecording : IRenderBackend
         Grow(Vector2.Transform(new Vector2(-pad, height + pad), transform));
     }
 
-    public void DrawText(string text, Vector2 position, float size, Color color)
-    {
-        var lib = FontLibrary.Current;
-        float y = 0;
-        foreach (var line in text.Split('\n'))
-        {
-            DrawTextRun(line, FontStyle.Regular, size, Matrix3x2.CreateTranslation(position.X, position.Y + y), color);
-            y += lib.LineHeight(size);
-        }
-    }
+    public void DrawText(string text, Vector2 position, float size, Color color) => RaylibBackend.DrawTextLines(this, text, position, size, color);
 
     /// <summary>Another cached picture drawn inside this one; its version tells a redrawn picture from the old one.</summary>
     public void DrawTarget(object target, int version, Rect source, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float alpha, bool smooth)

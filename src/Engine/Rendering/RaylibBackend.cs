@@ -73,13 +73,16 @@ public sealed partial class RaylibBackend : IRenderBackend
     public void DrawRect(float x, float y, float width, float height, Color color) =>
         Raylib.DrawRectangleRec(new Rectangle(x, y, width, height), ToRl(color));
 
-    public void DrawText(string text, Vector2 position, float size, Color color)
+    public void DrawText(string text, Vector2 position, float size, Color color) => DrawTextLines(this, text, position, size, color);
+
+    /// <summary>A text of several lines as one text run a line, each a line height below the last.</summary>
+    internal static void DrawTextLines(IRenderBackend to, string text, Vector2 position, float size, Color color)
     {
         var lib = FontLibrary.Current;
         float y = 0;
         foreach (var line in text.Split('\n'))
         {
-            DrawTextRun(line, FontStyle.Regular, size, Matrix3x2.CreateTranslation(position.X, position.Y + y), color);
+            to.DrawTextRun(line, FontStyle.Regular, size, Matrix3x2.CreateTranslation(position.X, position.Y + y), color);
             y += lib.LineHeight(size);
         }
     }
