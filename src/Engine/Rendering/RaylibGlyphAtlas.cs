@@ -56,9 +56,10 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
         recs = r;
         // A white block below the glyphs: flat quads drawn between texts use it and stay in the texts' batch.
         int glyphRows = atlas.Height;
-        Raylib.ImageResizeCanvas(ref atlas, atlas.Width, glyphRows + WhiteBlock, 0, 0, new Raylib_cs.Color(0, 0, 0, 0));
-        Raylib.ImageDrawRectangle(ref atlas, 0, glyphRows, WhiteBlock, WhiteBlock, new Raylib_cs.Color(255, 255, 255, 255));
-        WhiteTexel = new System.Numerics.Vector2((WhiteBlock / 2f) / atlas.Width, (glyphRows + WhiteBlock / 2f) / atlas.Height);
+        // Clear rows between keep the glyphs' filtered edges from reaching it.
+        Raylib.ImageResizeCanvas(ref atlas, atlas.Width, glyphRows + 2 * Padding + WhiteBlock, 0, 0, new Raylib_cs.Color(0, 0, 0, 0));
+        Raylib.ImageDrawRectangle(ref atlas, 0, glyphRows + 2 * Padding, WhiteBlock, WhiteBlock, new Raylib_cs.Color(255, 255, 255, 255));
+        WhiteTexel = new System.Numerics.Vector2((WhiteBlock / 2f) / atlas.Width, (glyphRows + 2 * Padding + WhiteBlock / 2f) / atlas.Height);
         texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

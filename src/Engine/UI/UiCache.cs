@@ -8,7 +8,8 @@ namespace Engine.UI;
 /// Pictures of canvas groups: each frame the subtree's drawing is recorded (nothing is drawn);
 /// when it equals the kept one, the kept picture is put on the screen, moved and faded as the
 /// group is; otherwise the new drawing goes into the picture first. While the group is scaled
-/// (a window opening), the picture is stretched and drawn again once the scale rests. A subtree
+/// (a window opening) or moved by a fraction of a pixel, the picture is stretched or put on the
+/// nearest pixel, and drawn again once the element rests. A subtree
 /// that changes every frame is drawn directly for a while.
 /// </summary>
 internal static class UiCache
@@ -25,7 +26,9 @@ internal static class UiCache
         public object? Target;
         public int Width, Height;
         public DrawRecording? Kept, Spare;
-        public Matrix3x2 Linear, LastLinear;
+        /// <summary>The matrix the picture was drawn with: the element's without its whole-pixel offset.</summary>
+        public Matrix3x2 Capture;
+        public Matrix3x2 LastMatrix;
         public Vector2 Origin, Size;
         public bool Valid;
         public int Version, Busy, RestUntil;
@@ -42,19 +45,20 @@ internal static class UiCache
         int frame = EngineContext.Current.Time.FrameCount;
         if (frame < st.RestUntil) return false;
 
-        var linear = m with { M31 = 0, M32 = 0 };
-        var capture = st.Valid ? st.Linear : linear;
+        // Drawn at the element's own fraction of a pixel, the picture covers the pixels that direct drawing would.
+        var wanted = m with { M31 = m.M31 - MathF.Floor(m.M31), M32 = m.M32 - MathF.Floor(m.M32) };
+        var capture = st.Valid ? st.Capture : wanted;
         var rec = st.Spare ??= new DrawRecording(real);
         rec.Inner = real;
         Record(group.SceneObject, rt, capture, rec, ctx);
         bool same = st.Valid && st.Kept!.SameAs(rec);
-        bool settled = linear == st.LastLinear;
-        st.LastLinear = linear;
-        if (!same || (linear != st.Linear && settled))
+        bool settled = m == st.LastMatrix;
+        st.LastMatrix = m;
+        if (!same || (wanted != st.Capture && settled))
         {
-            if (capture != linear) Record(group.SceneObject, rt, linear, rec, ctx);
+            if (capture != wanted) Record(group.SceneObject, rt, wanted, rec, ctx);
             if (!Raster(st, rec, targets, real)) return false;
-            st.Linear = linear;
+            st.Capture = wanted;
             group.CacheRedraws++;
             st.Busy = same ? 0 : st.Busy + 1;
             if (st.Busy >= BusyFrames)
@@ -66,10 +70,11 @@ internal static class UiCache
         else st.Busy = 0;
         if (st.Size.X <= 0 || st.Size.Y <= 0 || st.Target == null) return true;
 
-        Matrix3x2.Invert(st.Linear, out var inverse);
+        Matrix3x2.Invert(st.Capture, out var inverse);
         var toScreen = inverse * m;
-        bool exact = st.Linear == linear;
-        if (exact) toScreen = Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32));
+        // Same scale and rotation: the picture goes on whole pixels, as it was drawn.
+        bool exact = (st.Capture with { M31 = 0, M32 = 0 }) == (m with { M31 = 0, M32 = 0 });
+        if (exact) toScreen = Matrix3x2.CreateTranslation(MathF.Round(m.M31 - st.Capture.M31), MathF.Round(m.M32 - st.Capture.M32));
         var o = st.Origin;
         var s = st.Size;
         var p0 = Vector2.Transform(o, toScreen);
@@ -82,12 +87,12 @@ internal static class UiCache
         return true;
     }
 
-    // The subtree's drawing at full alpha, under a matrix without the element's own offset.
-    private static void Record(SceneObject o, RectTransform? rt, Matrix3x2 linear, DrawRecording rec, UiDrawContext ctx)
+    // The subtree's drawing at full alpha, under the capture matrix.
+    private static void Record(SceneObject o, RectTransform? rt, Matrix3x2 capture, DrawRecording rec, UiDrawContext ctx)
     {
         rec.Clear();
         var sub = new UiDrawContext(rec) { Pass = ctx.Pass };
-        UiRenderer.DrawContent(o, rt, linear, 1f, sub);
+        UiRenderer.DrawContent(o, rt, capture, 1f, sub);
     }
 
     private static bool Raster(State st, DrawRecording rec, IRenderTargets targets, IRenderBackend real)

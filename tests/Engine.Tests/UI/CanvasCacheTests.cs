@@ -85,6 +85,18 @@ public sealed class CanvasCacheTests : IDisposable
     }
 
     [Fact]
+    public void AGroupMovedByFractionsOfAPixelIsDrawnAgainOnceItRests()
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            panel.RectTransform.AnchoredPosition += new Vector2(0.3f, 0);
+            ui.Host.Step();
+        }
+        Assert.Equal(1, group.CacheRedraws);
+        Assert.Equal(1, RedrawsAfterFrames());
+    }
+
+    [Fact]
     public void AGroupThatChangesEveryFrameIsDrawnDirectlyForAWhile()
     {
         for (int i = 0; i < 12; i++)
