@@ -140,14 +140,18 @@ public sealed partial class QzGamePresenter : IQzStoredIncidents, IQzEventSchedu
         ShowMessageWindow(QzLoc.L(message.title), QzLoc.L(message.text));
     }
 
-    /// <summary>The message with one tag of its translated text replaced; a trigger it carries is cut off and not run.</summary>
+    /// <summary>
+    /// The message with one tag of its translated text replaced; a trigger left after the tag is
+    /// replaced ("#" stands for the tag in some texts) is cut off and not run.
+    /// </summary>
     public void ShowInternalMessage(long messageId, string trigger, string replaceWith)
     {
         var message = repository?.GetMessageById(messageId);
         if (message == null) return;
-        message.ExtractTrigger();
         string text = QzLoc.L(message.text);
         if (!string.IsNullOrEmpty(trigger)) text = text.Replace(trigger, replaceWith ?? "", StringComparison.Ordinal);
+        int cut = text.IndexOf('#');
+        if (cut >= 0) text = text[..cut];
         ShowMessageWindow(QzLoc.L(message.title), text);
     }
 

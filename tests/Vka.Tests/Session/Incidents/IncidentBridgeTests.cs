@@ -148,6 +148,18 @@ public class IncidentBridgeTests
         Assert.Empty(rig.DevLines("MESSAGE"));
     }
 
+    [Theory]
+    [InlineData("The cell leader # is in custody.", "#", "Omar Farouk", "The cell leader Omar Farouk is in custody.")]
+    [InlineData("#NAME had nothing to do with the cell.", "#NAME", "Jan Nowak", "Jan Nowak had nothing to do with the cell.")]
+    [InlineData("#NAME was released.#RESOURCE_DRONE_PAKISTAN", "#NAME", "Jan Nowak", "Jan Nowak was released.")]
+    public void ATagAtTheStartOrStandingForTheHashIsReplacedBeforeTheTriggerIsCut(string stored, string tag, string name, string shown)
+    {
+        using var rig = new BridgeRig();
+        rig.AddMessage(952, "Report", stored);
+        rig.Presenter.ShowInternalMessage(952, tag, name);
+        Assert.Equal([$"Init(Report, {shown}, null)", "ShowWindow()"], rig.Of("MessageWindow"));
+    }
+
     [Fact]
     public void AMissingMessageShowsNothing()
     {
