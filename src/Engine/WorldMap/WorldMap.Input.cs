@@ -32,7 +32,7 @@ public sealed partial class WorldMap
         PointerMapPosition = !overUi && TryScreenToMap(pointer, out var map) ? map : null;
 
         if (ZoomEnabled && input.WheelDelta != 0 && PointerMapPosition != null) ZoomAround(pointer, input.WheelDelta);
-        HandlePress(input, pointer);
+        HandlePress(input, pointer, overUi);
         UpdateHover();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class WorldMap
         SetCameraXY(Camera.Center + before - after);
     }
 
-    private void HandlePress(InputState input, Vector2 pointer)
+    private void HandlePress(InputState input, Vector2 pointer, bool overUi)
     {
         if (input.GetButtonDown(PointerButton.Left) && PointerMapPosition != null)
         {
@@ -66,7 +66,8 @@ public sealed partial class WorldMap
             return;
         }
         pressed = false;
-        if (dragging || !HitBoxEnabled || !Camera.ContainsScreenPoint(pointer)) return;
+        // A release over the UI (a window that opened during the press) is no tap of the map.
+        if (dragging || overUi || !HitBoxEnabled || !Camera.ContainsScreenPoint(pointer)) return;
         int country = CountryAtScreen(pointer, out int region);
         OnCountryClick?.Invoke(country, region);
     }

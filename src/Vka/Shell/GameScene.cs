@@ -20,7 +20,7 @@ public static class GameScene
 {
     public static void Build(Scene scene)
     {
-        var map = WorldMapView.Build();
+        var map = MapLayer.Build();
         var hud = Ui.CreateCanvas("Hud", 0);
         var (date, exp) = SessionLabels.Build(hud.SceneObject);
         var log = HintBar.Build(hud.SceneObject, GameLogPanel.Build(hud.SceneObject));

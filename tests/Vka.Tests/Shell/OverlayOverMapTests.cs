@@ -49,4 +49,18 @@ public sealed class OverlayOverMapTests : IDisposable
         host.Step();
         Assert.Empty(clicks);
     }
+
+    [Fact]
+    public void AReleaseOverAnOverlayShownDuringThePressIsNoTap()
+    {
+        var land = map.MapToScreen(map.Cities.First(c => c.IsCapital).Position);
+        host.Input.SetPointer(land);
+        host.Input.SetButton(PointerButton.Left, true);
+        host.Step();
+        overlay.SetActive(true);
+        host.Step();
+        host.Input.SetButton(PointerButton.Left, false);
+        host.Step();
+        Assert.Empty(clicks);
+    }
 }
