@@ -10,7 +10,7 @@ namespace Vka.Map;
 public partial class QzMapController
 {
     public const string MainCameraTag = "MainCamera";
-    public const float MarkerUnits = 56, BoardWidth = 720, BoardHeight = 120;
+    public const float MarkerUnits = 46, BoardWidth = 720, BoardHeight = 120;
     public static readonly Color RingColor = new(255, 236, 170);
     public static readonly Color GrayRingColor = new(170, 176, 186);
     public static readonly MapTexture SelectedTexture = new(new Color(255, 255, 255, 16), 10, 1);
@@ -65,7 +65,7 @@ public partial class QzMapController
         var visual = Ui.Create("Visual", rt.SceneObject);
         visual.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(MarkerUnits), new Vector2(0.5f));
         var v = visual.SceneObject;
-        var glow = Art(v, "Glow", "glow", MarkerUnits * 1.6f);
+        var glow = Art(v, "Glow", "glow", MarkerUnits * 1.45f);
         marker.glowAnimator = glow.SceneObject.AddComponent<Animator>();
         marker.background = Art(v, "Background", "marker_bg_grey", MarkerUnits);
         marker.background.RaycastTarget = true;
@@ -108,13 +108,13 @@ public partial class QzMapController
         var board = boardObject.AddComponent<Canvas>();
         board.WorldSpace = true;
         board.WorldSize = new Vector2(BoardWidth, BoardHeight);
-        var glow = Art(boardObject, "Glow", "glow", 110);
+        var glow = Art(boardObject, "Glow", "glow", 96);
         group.glowAnimator = glow.SceneObject.AddComponent<Animator>();
         var layoutRect = Ui.Create("Children", boardObject);
         layoutRect.Stretch(0, 0, 0, 0);
         var layout = layoutRect.SceneObject.AddComponent<HorizontalLayout>();
         layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.Spacing = 16;
+        layout.Spacing = 12;
         var animate = layoutRect.SceneObject.AddComponent<QzAnimateLayout>();
         var hook = Ui.Create("Hook", layoutRect.SceneObject);
         hook.Place(new Vector2(0.5f), Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
@@ -122,7 +122,7 @@ public partial class QzMapController
         hook.SceneObject.SetActive(false);
         animate.animationHook = hook.SceneObject;
         group.children = animate;
-        var button = Art(boardObject, "Action", "group_button", 84);
+        var button = Art(boardObject, "Action", "group_button", 70);
         button.RaycastTarget = true;
         button.SceneObject.AddComponent<PointerEvents>();
         group.countText = Ui.Label(button.SceneObject, "Count", "", 30, Color.White, TextAnchor.MiddleCenter);

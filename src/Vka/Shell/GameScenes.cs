@@ -13,5 +13,6 @@ public static class GameScenes
         Pause.PauseMenuPreviewScene.Register(scenes);
         Session.Voice.CallPreviewScene.Register(scenes);
         MenuPreviewScenes.Register(scenes);
+        MapPreviewScene.Register(scenes);
     }
 }
