@@ -1,7 +1,10 @@
 using Engine.Core;
 using Engine.DevConsole;
 using Engine.UI;
+using Vka.Panels.CaseFile;
 using Vka.Panels.Confirmation;
+using Vka.Panels.EventWindow;
+using Vka.Panels.History;
 using Vka.Session;
 using Vka.Session.Time;
 using Vka.Shell.Hud;
@@ -48,6 +51,18 @@ public static class GameScene
         var dialogs = Ui.CreateCanvas("Dialogs", 30);
         var confirmation = QzConfimrationWindow.Build(dialogs.SceneObject);
         presenter.confirmationPopup = QzActionConfirmationPopUp.Build(presenter, confirmation);
+        WireListWindows(presenter, confirmation);
+    }
+
+    // The event window and the case file under the dialogs; the call panel and the conversation are stand-ins.
+    private static void WireListWindows(QzGamePresenter presenter, QzConfimrationWindow confirmation)
+    {
+        var windows = Ui.CreateCanvas("Windows", 20);
+        var standIns = new SceneObject("ConversationStandIns");
+        var callPanel = new SceneObject("callPanelController", standIns).AddComponent<QzCallPanelController>();
+        var dialog = new SceneObject("dialogController", standIns).AddComponent<QzDialogController>();
+        presenter.eventWindow = QzEventController.Build(windows.SceneObject, presenter, confirmation, callPanel, dialog);
+        presenter.fileCaseController = QzCaseFileController.Build(windows.SceneObject, presenter, confirmation);
     }
 
     // The rules' helpers, speed and pause, and the shortcuts sit on the presenter's own object.

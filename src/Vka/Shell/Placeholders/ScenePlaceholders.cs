@@ -11,8 +11,6 @@ public static class ScenePlaceholders
         var views = new SceneObject("Views");
         p.buttonsController = On<TopBarPlaceholder>(views, "buttonsController");
         p.popupController = On<AlertsPlaceholder>(views, "popupController");
-        p.fileCaseController = On<CaseFilePlaceholder>(views, "fileCaseController");
-        p.eventWindow = On<EventWindowPlaceholder>(views, "eventWindow");
         p.cityController = On<CityViewPlaceholder>(views, "cityController");
         p.progressUpdate = View(views, "progressUpdate");
         p.objectivesPanel = View(views, "objectivesPanel");

@@ -17,6 +17,8 @@ public static class PanelPreviews
     {
         ["Confirmation"] = ConfirmationPreview.Build,
         ["Cards"] = CardsPreview.Build,
+        ["EventWindow"] = EventWindowPreview.Build,
+        ["CaseFile"] = CaseFilePreview.Build,
     };
 
     public static void Register(SceneRuntime scenes)

@@ -33,13 +33,13 @@ public sealed class PreviewStage
 
     /// <summary>A fixture person with a known role, a portrait and a last-known location.</summary>
     public static MQzPersonOfInterest Person(long id, string name, string surname, string roleCode, int danger, string countryCode,
-        string countryName, string city, int portrait)
+        string countryName, string city, int portrait, long cellId = 1, string description = "")
     {
         var country = new MQzCountry(countryCode) { name = countryName };
         var location = new MQzLocation(id * 10, 0, country, null, city, 0, 0, null, null);
         var role = new MQzMemberPositionType(roleCode, danger, 1, null);
         return new MQzPersonOfInterest(id, name, surname, "m", country, portrait.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "", location, location, role, role, false, false, false, false, 1, 0, false, false, 0, 0, 0, 0, false, true);
+            description, location, location, role, role, false, false, false, false, cellId, 0, false, false, 0, 0, 0, 0, false, true);
     }
 
     /// <summary>Runs an action on the first frame of the preview (after every component started).</summary>
