@@ -94,5 +94,6 @@ public static class GameScene
         presenter.eventGenerator = generator;
         presenter.story = generator;
         presenter.behavior!.eventGenerator = generator;
+        StoryScene.Wire(session, presenter, generator);
     }
 }

@@ -13,7 +13,7 @@ namespace Vka.Story;
 /// timeline in seconds. The game scene holds two: one for short scenarios (a list set in the
 /// scene) and one for long scenarios (one file per player level).
 /// </summary>
-public sealed partial class QzScenarioScript : Behaviour
+public sealed partial class QzScenarioScript : Behaviour, IQzScenarioRunner
 {
     /// <summary>File names of the long scenarios under "Scenarios", in level order.</summary>
     public List<string> scenarioFiles = [];
@@ -57,6 +57,10 @@ public sealed partial class QzScenarioScript : Behaviour
 
     /// <summary>The number of long-scenario files, one per player level.</summary>
     public int ScenarioFileCount => scenarioFiles.Count;
+
+    /// <summary>The scenarios of a text separated by "***", without the empty ones.</summary>
+    public static List<string> SplitScenarios(string? text) =>
+        Regex.Split(QzLoc.Sanitize(text), QzScenarioLinePattern.ScenarioSplit).Where(s => s.Trim().Length > 0).ToList();
 
     /// <summary>Sets the list from texts set in the scene: numbered by position from 0, no file.</summary>
     public void SetScenarios(IEnumerable<string> texts)
