@@ -32,6 +32,8 @@ internal interface IMapRenderer
     bool EnsureLayerSize(object layer, int width, int height);
     /// <summary>Starts drawing into the front or back copy, only inside an area of it (pixels, origin top-left).</summary>
     void BeginLayer(object layer, bool back, Rect area);
+    /// <summary>While drawing into a layer, limits drawing to another area of it.</summary>
+    void ClipLayer(Rect area);
     /// <summary>Ends drawing into a layer and goes back to the screen, clipped to a screen rectangle.</summary>
     void EndLayer(Rect clip);
     /// <summary>Makes the back copy the front one.</summary>

@@ -37,8 +37,8 @@ internal sealed class MapSurfaceGroup
         Mesh.ColorsChanged = true;
     }
 
-    /// <summary>Groups of countries in the given order, each as large as 16-bit indexes allow.</summary>
-    public static List<MapSurfaceGroup> Build(IEnumerable<WorldMapCountry> countries)
+    /// <summary>Groups of up to a number of countries in the given order, each within what 16-bit indexes allow.</summary>
+    public static List<MapSurfaceGroup> Build(IEnumerable<WorldMapCountry> countries, int perGroup)
     {
         var groups = new List<MapSurfaceGroup>();
         var positions = new List<Vector2>();
@@ -49,7 +49,7 @@ internal sealed class MapSurfaceGroup
             int count = c.Surface.Sum(m => m.Positions.Length);
             if (count == 0) continue;
             if (count > ushort.MaxValue + 1) continue;
-            if (positions.Count + count > ushort.MaxValue + 1) Flush();
+            if (positions.Count + count > ushort.MaxValue + 1 || ranges.Count >= perGroup) Flush();
             int start = positions.Count;
             foreach (var mesh in c.Surface)
             {

@@ -220,6 +220,11 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
         Raylib.BeginTextureMode(back ? l.Back : l.Front);
+        ClipLayer(area);
+    }
+
+    public void ClipLayer(Engine.Rendering.Rect area)
+    {
         int x = (int)MathF.Floor(area.X), y = (int)MathF.Floor(area.Y);
         Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(area.XMax) - x, (int)MathF.Ceiling(area.YMax) - y);
     }

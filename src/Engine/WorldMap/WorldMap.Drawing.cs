@@ -17,6 +17,9 @@ public sealed partial class WorldMap : IWorldGraphic
 
     // Above this share of the layer, repainted countries are drawn with the whole layer instead of one by one.
     private const float PartialShare = 0.35f;
+    // The share of the layer and the number of boxes that repainted countries may take in one frame.
+    private const float PatchShare = 0.08f;
+    private const int PatchBoxes = 3;
 
     private readonly Dictionary<Camera, CameraLayer> cameraLayers = new();
 
@@ -203,35 +206,49 @@ public sealed partial class WorldMap : IWorldGraphic
         LayerRedraws++;
     }
 
-    // Repainted countries over the front copy, each inside its box; when they cover much of the
-    // layer, a new copy is drawn in parts instead.
+    // Repainted countries over the front copy, each inside its box, in one pass over the copy; at
+    // most PatchShare of the layer and PatchBoxes boxes a frame (the rest follows in the next frames). When they cover
+    // much of the layer, a new copy is drawn in parts instead.
     private void PatchDirty(IRenderBackend backend, IMapRenderer renderer, CameraLayer layer, Rect view)
     {
         if (layer.Dirty.Count == 0) return;
         var full = new Rect(0, 0, layer.Style.Width, layer.Style.Height);
-        var boxes = new List<Rect>();
-        float area = 0;
+        float layerArea = full.Width * full.Height, total = 0;
+        var boxes = new List<(int Country, Rect Box)>();
         foreach (int index in layer.Dirty)
         {
             if (index < 0 || index >= countries.Count) continue;
             var box = CountryBox(countries[index], layer.Transform, full);
             if (box.Width <= 0 || box.Height <= 0) continue;
-            boxes.Add(box);
-            area += box.Width * box.Height;
+            boxes.Add((index, box));
+            total += box.Width * box.Height;
         }
-        layer.Dirty.Clear();
-        if (area > PartialShare * full.Width * full.Height)
+        if (total > PartialShare * layerArea)
         {
+            layer.Dirty.Clear();
             if (layer.Part < 0) StartBack(layer, layer.Transform);
             return;
         }
-        foreach (var box in boxes)
+        layer.Dirty.Clear();
+        float done = 0;
+        int drawn = 0;
+        bool begun = false;
+        foreach (var (index, box) in boxes)
         {
-            renderer.BeginLayer(layer.Copy, false, box);
+            if (begun && (done + box.Width * box.Height > PatchShare * layerArea || drawn >= PatchBoxes))
+            {
+                layer.Dirty.Add(index);
+                continue;
+            }
+            if (!begun) renderer.BeginLayer(layer.Copy, false, box);
+            else renderer.ClipLayer(box);
+            begun = true;
             DrawStillLayer(backend, renderer, layer.Transform, box);
-            renderer.EndLayer(view);
+            done += box.Width * box.Height;
+            drawn++;
             LayerPatches++;
         }
+        if (begun) renderer.EndLayer(view);
     }
 
     // A country's box in layer pixels, widened by its outline, within the layer (empty when outside).

@@ -100,7 +100,7 @@ public sealed partial class WorldMap : Behaviour
         // redraw of one part of the layer skips the bands it does not touch.
         var northToSouth = countries.OrderBy(c => c.Shape.Regions.Count == 0 ? 0 : c.Shape.Regions.Average(r => r.Vertices.Length == 0 ? 0 : r.Vertices[0].Y)).ToList();
         outlines = northToSouth.Select(c => c.Shape).Chunk(OutlineBand).SelectMany(MapMeshData.Outlines).ToList();
-        surfaceGroups = MapSurfaceGroup.Build(northToSouth);
+        surfaceGroups = MapSurfaceGroup.Build(northToSouth, OutlineBand);
         groupOf = Enumerable.Repeat(-1, countries.Count).ToArray();
         for (int g = 0; g < surfaceGroups.Count; g++)
             foreach (int index in surfaceGroups[g].Countries) groupOf[index] = g;
