@@ -104,4 +104,6 @@ public static class Resources
     public static string? FindFile<T>(string path) => S.FindFile<T>(path);
     public static List<string> List(string folder) => S.List(folder);
     public static string Root => S.Root;
+    /// <summary>Drops the cache of loaded assets; assets still held by their users stay alive with them.</summary>
+    public static void UnloadUnusedAssets() => S.ClearCache();
 }
