@@ -1,0 +1,77 @@
+using Engine.Core;
+using Engine.DevConsole;
+using Vka.Session;
+using Vka.Shell;
+using Vka.Story;
+using Vka.Tests.Session.Kit;
+
+namespace Vka.Tests.Shell;
+
+// The game scene's interpreters on the packaged scenarios, in a headless new game.
+[Collection(ProcessWideCollection.Name)]
+public sealed class StorySceneTests : IDisposable
+{
+    private readonly ProcessWideState saved = new();
+    private readonly HeadlessHost host;
+
+    public StorySceneTests()
+    {
+        host = new HeadlessHost(new HostOptions { WallClock = new ManualWallClock(SessionWorld.Start), Random = new SeededRandom(6) });
+        GameScenes.Register(host.Scenes);
+        NewGame.Prepare();
+        host.LoadScene(SceneNames.Game);
+        host.Step();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        saved.Dispose();
+    }
+
+    private QzEventGenerator Generator => host.Scenes.FindFirstObjectOfType<QzEventGenerator>()!;
+
+    [Fact]
+    public void TheGeneratorHoldsTheShortListAndTheLongFilesInNameOrder()
+    {
+        var shortScript = Assert.IsType<QzScenarioScript>(Generator.script);
+        var longScript = Assert.IsType<QzScenarioScript>(Generator.longScript);
+
+        Assert.NotSame(shortScript, longScript);
+        Assert.Equal(["Long/level-01", "Long/level-02", "Long/level-03"], longScript.scenarioFiles);
+        Assert.InRange(shortScript.scenarioList.Count, 3, 4); // four short scenarios, one may have run at the start
+        Assert.All(shortScript.scenarioList, e => Assert.Equal("", e.File));
+        Assert.Same(shortScript.metaparser, longScript.metaparser);
+        Assert.NotNull(shortScript.metaparser!.metaStoriesContent);
+        Assert.NotNull(shortScript.metaparser.metaMetaContentAsset);
+        Assert.NotNull(shortScript.metaparser.metaContentAsset);
+    }
+
+    [Fact]
+    public void ALevelRunsOneOfItsScenariosAndRecordsItDone()
+    {
+        var repo = host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!.repository!;
+        var longScript = (QzScenarioScript)Generator.longScript!;
+        longScript.scenarioList.Clear();
+        using var log = DevLog.Capture();
+        int level = 1;
+
+        longScript.LoadScenariosForLevel(ref level, 0);
+
+        var run = Assert.Single(log.Lines, l => l.Message.StartsWith("Running random scenario: Long/level-01#", StringComparison.Ordinal));
+        int number = int.Parse(run.Message[^1..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(repo.IsScenarioDone("Long/level-01", number));
+        Assert.Single(longScript.scenarioList);
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("Long/level-01")]
+    [InlineData("Long/level-02")]
+    [InlineData("Long/level-03")]
+    [InlineData("short")]
+    public void TheConsoleDryRunFindsNoFaultInThePackagedFiles(string file)
+    {
+        Assert.Equal($"parse: file '{file}': no faults", DeveloperConsole.Execute("parse " + file).Message);
+    }
+}
