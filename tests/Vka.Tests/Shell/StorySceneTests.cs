@@ -1,9 +1,8 @@
 using Engine.Core;
 using Engine.DevConsole;
-using Vka.Session;
-using Vka.Shell;
 using Vka.Story;
 using Vka.Tests.Session.Kit;
+using Vka.Tests.Story;
 
 namespace Vka.Tests.Shell;
 
@@ -11,25 +10,11 @@ namespace Vka.Tests.Shell;
 [Collection(ProcessWideCollection.Name)]
 public sealed class StorySceneTests : IDisposable
 {
-    private readonly ProcessWideState saved = new();
-    private readonly HeadlessHost host;
+    private readonly StoryGame game = new(6);
 
-    public StorySceneTests()
-    {
-        host = new HeadlessHost(new HostOptions { WallClock = new ManualWallClock(SessionWorld.Start), Random = new SeededRandom(6) });
-        GameScenes.Register(host.Scenes);
-        NewGame.Prepare();
-        host.LoadScene(SceneNames.Game);
-        host.Step();
-    }
+    public void Dispose() => game.Dispose();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        saved.Dispose();
-    }
-
-    private QzEventGenerator Generator => host.Scenes.FindFirstObjectOfType<QzEventGenerator>()!;
+    private QzEventGenerator Generator => game.Generator;
 
     [Fact]
     public void TheGeneratorHoldsTheShortListAndTheLongFilesInNameOrder()
@@ -50,7 +35,7 @@ public sealed class StorySceneTests : IDisposable
     [Fact]
     public void ALevelRunsOneOfItsScenariosAndRecordsItDone()
     {
-        var repo = host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!.repository!;
+        var repo = game.Repo;
         var longScript = (QzScenarioScript)Generator.longScript!;
         longScript.scenarioList.Clear();
         using var log = DevLog.Capture();
