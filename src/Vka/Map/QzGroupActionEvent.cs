@@ -18,6 +18,8 @@ public sealed class QzGroupActionEvent : Behaviour
     public MapPoint? point;
     /// <summary>The group's own button, the folded look.</summary>
     public SceneObject? action;
+    /// <summary>The button's picture, which takes the taps.</summary>
+    public Image? actionImage;
     public QzAnimateLayout? children;
     public Animator? glowAnimator;
     /// <summary>Shows how many events the folded group holds.</summary>

@@ -90,7 +90,8 @@ public partial class QzMapActionEvent : QzMapEvent, IQzMapActionEvent, IPointerD
     {
         float h = Application.ScreenHeight;
         var s = h <= 100 ? new System.Numerics.Vector2(1e-8f, 1e-9f) : new System.Numerics.Vector2(0.75f * h / 720);
-        SceneObject.LocalScale = new System.Numerics.Vector3(s, SceneObject.LocalScale.Z);
+        var scale = new System.Numerics.Vector3(s, SceneObject.LocalScale.Z);
+        if (SceneObject.LocalScale != scale) SceneObject.LocalScale = scale;
     }
 
     /// <summary>What is left of the event's time: the countdown length times the ring's fill.</summary>

@@ -130,6 +130,7 @@ public partial class QzMapController
         group.countText.RaycastTarget = false;
         button.SceneObject.SetActive(false);
         group.action = button.SceneObject;
+        group.actionImage = button;
         return group;
     }
 }

@@ -103,15 +103,12 @@ public partial class QzMapController : QzAbstractWorldMapController
         {
             if (!Component.IsAlive(group)) continue;
             group.SceneObject.SetActive(true);
-            group.SceneObject.LocalScale = groupScale;
-            if (group.action?.GetComponent<Image>() is { } button) button.RaycastTarget = full;
+            if (group.SceneObject.LocalScale != groupScale) group.SceneObject.LocalScale = groupScale;
+            if (group.actionImage != null) group.actionImage.RaycastTarget = full;
         }
+        // Event markers take their own size on the group (late in the frame); only their hit boxes follow the display state.
         foreach (var list in eventMarkers.Values)
             foreach (var marker in list)
-            {
-                if (!Component.IsAlive(marker)) continue;
-                marker.SceneObject.LocalScale = Vector3.One;
-                if (marker.hitBox != null) marker.hitBox.RaycastTarget = full;
-            }
+                if (marker.hitBox != null && Component.IsAlive(marker)) marker.hitBox.RaycastTarget = full;
     }
 }

@@ -167,7 +167,7 @@ public sealed class MapMarkerTests : IDisposable
         s.Map.ShowAsThumbnail();
         s.Frames(2);
         Assert.Equal(full / 2, s.ScreenHeightOf(group), 1);
-        Assert.False(group.action!.GetComponent<Engine.UI.Image>()!.RaycastTarget);
+        Assert.False(group.actionImage!.RaycastTarget);
         Assert.False(Marker(1).hitBox!.RaycastTarget);
         Assert.Equal(new Engine.Rendering.Rect(0.01f, 0.01f, 0.3f, 0.3f), s.World.Camera.Viewport);
         Assert.False(s.Map.IsVisible());

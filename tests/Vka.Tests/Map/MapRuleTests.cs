@@ -87,4 +87,11 @@ public sealed class MapRuleTests
     [Fact]
     public void AnOpenedMarkerIsTheMeanOfItsColourAndGrey() =>
         Assert.Equal(new Color(191, 64, 128), QzMapActionEvent.Greyed(new Color(255, 0, 128)));
+
+    [Theory]
+    [InlineData(1720, 500, 1640, 420)]
+    [InlineData(400, 500, 480, 420)]
+    [InlineData(400, 100, 480, 180)]
+    public void AFloatingTagSitsWhereItFits(float x, float y, float tagX, float tagY) =>
+        Assert.Equal(new System.Numerics.Vector2(tagX, tagY), QzEvent.TagPosition(new System.Numerics.Vector2(x, y), 80, 1920));
 }
