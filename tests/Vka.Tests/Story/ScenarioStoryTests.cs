@@ -56,6 +56,21 @@ public class ScenarioStoryTests
     }
 
     [Fact]
+    public void AnIfChildThatStandsLaterThanItsParentsEndKeepsTheRestAsItsDelay()
+    {
+        using var rig = new GeneratorRig(new SeededRandom(3));
+        var script = Script(rig);
+
+        script.ParseScenario(">people:\r\nfighter,member,Berlin\r\n>#1#fighter in Berlin;A;a\r\n>if\r\n>wait 100s\r\n"
+            + ">#1#fighter in Berlin;B;b\r\n>endif\r\n", 0);
+
+        var parent = Assert.Single(rig.Scheduled, i => rig.EventOf(i.id).shortName == "A");
+        var child = Assert.Single(rig.World.Repo.GetIncidentsByParent(parent.id));
+        Assert.Equal(0, parent.startTime);
+        Assert.Equal(100 - 30, child.startTime); // the other event lasts 30 s
+    }
+
+    [Fact]
     public void TheSameSeedGivesTheSameStoryWithCrLfAndWithLf()
     {
         List<string> Stored(string text)
