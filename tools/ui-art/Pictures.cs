@@ -37,6 +37,9 @@ public static class Pictures
         yield return ("icon_casefile", Icon(Any(RoundRect(6, 18, 58, 54, 4), RoundRect(6, 12, 28, 22, 3))));
         yield return ("icon_analyse", Icon(Any(Annulus(26, 26, 12, 18), Segment(38, 38, 54, 54, 8))));
         yield return ("icon_geo", Icon(Minus(Any(Circle(32, 24, 16), Polygon(new(18, 31), new(46, 31), new(32, 58))), Circle(32, 24, 6))));
+        yield return ("alert", Icon(Minus(Polygon(new(32, 4), new(62, 58), new(2, 58)), Any(RoundRect(28, 20, 36, 42, 3), Circle(32, 50, 4.5f)))));
+        yield return ("info", Icon(Minus(Circle(32, 32, 29), Any(RoundRect(28, 26, 36, 50, 3), Circle(32, 16, 5)))));
+        for (int i = 0; i < Agents.Length; i++) yield return ("agent_" + (i + 1), Agent(Agents[i]));
         yield return ("icon_graph", Icon(Any(Segment(16, 46, 32, 16, 4), Segment(32, 16, 50, 44, 4), Segment(16, 46, 50, 44, 4),
             Circle(16, 46, 8), Circle(32, 16, 8), Circle(50, 44, 8))));
     }
@@ -72,6 +75,39 @@ public static class Pictures
             Rgb(120, 130, 145, 0.9f))
         .Paint(RoundRect(0, 10, 128, 20, 3), Rgb(120, 130, 145, 0.9f))
         .Paint(RoundRect(0, 108, 128, 118, 3), Rgb(120, 130, 145, 0.9f));
+
+    // Skin, hair, suit, backdrop and hair style (0 short, 1 long, 2 bald with a beard) of the six agents.
+    private static readonly (Vector4 Skin, Vector4 Hair, Vector4 Suit, Vector4 Back, int Style)[] Agents =
+    [
+        (Rgb(236, 196, 160), Rgb(70, 45, 30), Rgb(40, 50, 70), Rgb(60, 90, 130), 0),
+        (Rgb(198, 140, 100), Rgb(25, 20, 20), Rgb(70, 30, 40), Rgb(80, 110, 100), 1),
+        (Rgb(120, 80, 55), Rgb(20, 15, 15), Rgb(30, 35, 45), Rgb(110, 90, 70), 2),
+        (Rgb(245, 210, 180), Rgb(200, 160, 80), Rgb(50, 60, 60), Rgb(90, 70, 110), 1),
+        (Rgb(225, 180, 140), Rgb(120, 120, 125), Rgb(60, 60, 75), Rgb(70, 100, 90), 0),
+        (Rgb(160, 110, 75), Rgb(40, 30, 25), Rgb(35, 55, 50), Rgb(120, 80, 80), 0),
+    ];
+
+    // An agent's head and shoulders on a rounded backdrop: suit with a shirt collar and tie, neck, face, hair, eyes.
+    private static Picture Agent((Vector4 Skin, Vector4 Hair, Vector4 Suit, Vector4 Back, int Style) a)
+    {
+        var shirt = Rgb(235, 238, 242);
+        var dark = Rgb(20, 22, 28);
+        var pic = new Picture(160, 160)
+            .Paint(RoundRect(0, 0, 160, 160, 14), a.Back)
+            .Paint(RoundRect(2, 2, 158, 80, 12), new Vector4(1, 1, 1, 0.08f));
+        if (a.Style == 1) pic.Paint(RoundRect(46, 36, 114, 120, 26), a.Hair);
+        pic.Paint(RoundRect(18, 112, 142, 190, 34), a.Suit)
+            .Paint(Polygon(new(64, 112), new(96, 112), new(80, 150)), shirt)
+            .Paint(Polygon(new(76, 118), new(84, 118), new(86, 146), new(80, 152), new(74, 146)), dark)
+            .Paint(RoundRect(68, 92, 92, 120, 8), a.Skin * new Vector4(0.9f, 0.9f, 0.9f, 1))
+            .Paint(RoundRect(52, 34, 108, 104, 26), a.Skin);
+        if (a.Style == 0) pic.Paint(Minus(RoundRect(50, 28, 110, 70, 20), RoundRect(54, 52, 106, 110, 20)), a.Hair);
+        if (a.Style == 1) pic.Paint(Minus(RoundRect(48, 28, 112, 66, 18), RoundRect(58, 50, 102, 110, 20)), a.Hair);
+        if (a.Style == 2) pic.Paint(Minus(RoundRect(54, 70, 106, 108, 18), RoundRect(60, 60, 100, 94, 16)), a.Hair);
+        return pic
+            .Paint(Any(Circle(70, 66, 3.5f), Circle(90, 66, 3.5f)), dark)
+            .Paint(Segment(72, 86, 88, 86, 3), a.Skin * new Vector4(0.7f, 0.55f, 0.5f, 1));
+    }
 
     private static Picture Icon(Func<Vector2, bool> shape) => new Picture(64, 64).Paint(shape, White);
 }

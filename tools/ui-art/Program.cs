@@ -5,7 +5,7 @@ namespace UiArt;
 
 /// <summary>
 /// Draws the panels' art: nine-slice window and button, close button, three danger frames,
-/// killed and arrested overlays, action icons (with GEO and GRAPH), the infinity icon and the
+/// killed and arrested overlays, alert and info signs, six agent portraits, action icons (with GEO and GRAPH), the infinity icon and the
 /// loading indicator, three short sounds, and the world map's marker art (Markers/). "dotnet run --project tools/ui-art -- src/Vka/Content".
 /// Shapes are tested per sub-pixel (4x4), so edges are smooth; everything is fixed, a run gives the same files.
 /// </summary>

@@ -1,10 +1,13 @@
 using Engine.Core;
 using Engine.DevConsole;
 using Engine.UI;
+using Vka.Panels.Alerts;
 using Vka.Panels.CaseFile;
 using Vka.Panels.Confirmation;
 using Vka.Panels.EventWindow;
 using Vka.Panels.History;
+using Vka.Panels.Messages;
+using Vka.Panels.Status;
 using Vka.Session;
 using Vka.Session.Time;
 using Vka.Shell.Hud;
@@ -52,6 +55,7 @@ public static class GameScene
         var confirmation = QzConfimrationWindow.Build(dialogs.SceneObject);
         presenter.confirmationPopup = QzActionConfirmationPopUp.Build(presenter, confirmation);
         WireListWindows(presenter, confirmation);
+        WireAlerts(presenter, dialogs.SceneObject);
     }
 
     // The event window and the case file under the dialogs; the call panel and the conversation are stand-ins.
@@ -63,6 +67,17 @@ public static class GameScene
         var dialog = new SceneObject("dialogController", standIns).AddComponent<QzDialogController>();
         presenter.eventWindow = QzEventController.Build(windows.SceneObject, presenter, confirmation, callPanel, dialog);
         presenter.fileCaseController = QzCaseFileController.Build(windows.SceneObject, presenter, confirmation);
+    }
+
+    // The pop-ups over everything; internal messages and the status toasts (which nothing feeds yet) over the map.
+    private static void WireAlerts(QzGamePresenter presenter, SceneObject dialogs)
+    {
+        var alerts = QzAlertController.Build(dialogs);
+        alerts.presenter = presenter;
+        presenter.popupController = alerts;
+        var notices = Ui.CreateCanvas("Notices", 20);
+        presenter.messageWindow = QzInternalMessageController.Build(notices.SceneObject);
+        QzSuspectStatusAreaController.Build(notices.SceneObject);
     }
 
     // The rules' helpers, speed and pause, and the shortcuts sit on the presenter's own object.

@@ -27,12 +27,16 @@ public sealed partial class QzGamePresenter
         Pauses?.Hold(owner);
     }
 
-    /// <summary>A window that named itself lets go.</summary>
+    /// <summary>A window that named itself lets go; the overlay stays while another window still holds the game.</summary>
     public void StartGame(object owner)
     {
-        screenOverlay?.SetActive(false);
         Pauses?.Release(owner, QzTimeController.timeSpeedNormal);
+        if (!WindowHoldsPause()) screenOverlay?.SetActive(false);
     }
+
+    // The player's and the scenario's pauses never showed the overlay.
+    private bool WindowHoldsPause() =>
+        Pauses?.Owners.Any(o => o != QzPauseService.Player && o != QzPauseService.Scenario) ?? false;
 
     /// <summary>Escape: the game pauses and the pause menu opens.</summary>
     public void OpenPauseMenu()

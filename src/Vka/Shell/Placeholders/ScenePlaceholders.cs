@@ -10,7 +10,6 @@ public static class ScenePlaceholders
     {
         var views = new SceneObject("Views");
         p.buttonsController = On<TopBarPlaceholder>(views, "buttonsController");
-        p.popupController = On<AlertsPlaceholder>(views, "popupController");
         p.cityController = On<CityViewPlaceholder>(views, "cityController");
         p.progressUpdate = View(views, "progressUpdate");
         p.objectivesPanel = View(views, "objectivesPanel");
@@ -29,7 +28,6 @@ public static class ScenePlaceholders
         p.summaryPanelController = View(views, "summaryPanelController");
         p.futureEventPanel = View(views, "futureEventPanel");
         p.summaryPanel = View(views, "summaryPanel");
-        p.messageWindow = View(views, "messageWindow");
         p.newsPanelController = View(views, "newsPanelController");
         p.graphController = View(views, "graphController");
         p.reputationController = View(views, "reputationController");

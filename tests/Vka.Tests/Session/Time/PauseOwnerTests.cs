@@ -72,6 +72,18 @@ public sealed class PauseOwnerTests : IDisposable
         Assert.False(presenter.screenOverlay.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("hold:call hold:analysis free:call", true)]
+    [InlineData("hold:call hold:analysis free:call free:analysis", false)]
+    [InlineData("pause hold:call free:call", false)]
+    [InlineData("open hold:call free:call", true)]
+    [InlineData("hold:call pause play free:call", false)]
+    public void TheOverlayStaysWhileAnyOwnerIsLeft(string steps, bool shown)
+    {
+        foreach (string step in steps.Split(' ')) Do(step);
+        Assert.Equal(shown, presenter.screenOverlay!.ActiveSelf);
+    }
+
     private void Do(string step)
     {
         switch (step)
