@@ -15,7 +15,4 @@ public abstract class QzAbstractAllertController : Behaviour, IQzAlertController
     public abstract Func<bool> ShowRewardPopUp(string text, string description, EventType eventType, int progress,
         int reputation, Dictionary<ActionType, int> resources, Dictionary<ActionType, int> globalResources,
         MQzCountry? country, MQzPersonOfInterest? person);
-
-    /// <summary>Escape while a pop-up is open goes to the pop-up; false when none took it.</summary>
-    public virtual bool TakeEscape() => false;
 }

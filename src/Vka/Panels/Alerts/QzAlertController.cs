@@ -11,7 +11,7 @@ namespace Vka.Panels.Alerts;
 /// destroyed) and stays true. The alert, resource and reward pop-ups each hold their own pause
 /// owner while open; the information pop-up holds none.
 /// </summary>
-public sealed partial class QzAlertController : QzAbstractAllertController
+public sealed partial class QzAlertController : QzAbstractAllertController, IQzEscapeTaker
 {
     public const string NoPresenter = "It seems like there is no QzGamePresenter in your scene";
 
@@ -91,7 +91,7 @@ public sealed partial class QzAlertController : QzAbstractAllertController
     }
 
     /// <summary>Escape goes to the newest open pop-up (cancel where it has one, else accept); false with none open.</summary>
-    public override bool TakeEscape()
+    public bool TakeEscape()
     {
         var open = OpenPopUps;
         if (open.Count == 0) return false;
