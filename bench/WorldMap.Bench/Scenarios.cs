@@ -18,6 +18,7 @@ public static class Scenarios
     {
         ("empty window (the floor)", _ => _ => () => { }, 300),
         ("map still", h => Map(h, false), 300),
+        ("map still without markers and lines", h => Map(h, false, 0, 0), 300),
         ("map dragging", h => Dragging(Map(h, false)), 300),
         ("map zooming (wheel steps, then rest)", h => Zooming(Map(h, false)), 300),
         ("map hover repaint every 4 frames", h => Hover(Map(h, false), 4), 300),
@@ -69,10 +70,10 @@ public static class Scenarios
     }
 
     // The showcase map with its own main camera and, optionally, a thumbnail camera over the top-left corner.
-    private static Func<int, Action> Map(MapHost host, bool thumbnail)
+    private static Func<int, Action> Map(MapHost host, bool thumbnail, int markers = 200, int lines = 20)
     {
         var main = new SceneObject("MainCamera").AddComponent<Camera>();
-        var map = Showcase.Build(200, 20, false, host.Checker());
+        var map = Showcase.Build(markers, lines, false, host.Checker());
         map.Camera = main;
         map.ResetView();
         if (thumbnail) Showcase.AddThumbnail(map);

@@ -83,7 +83,7 @@ public static class QzStoreWarmUp
         command.ExecuteNonQuery();
     }
 
-    // Compiles every method of the store and the model (generic definitions aside) ahead of its first call.
+    // Compiles every method of the store and the model ahead of its first call.
     private static void Compile()
     {
         const BindingFlags all = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
@@ -92,10 +92,13 @@ public static class QzStoreWarmUp
             if (type.ContainsGenericParameters || type.Namespace is not ("Vka.Store" or "Vka.Model" or "Vka.Model.Import")) continue;
             foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
             {
-                if (method.IsAbstract || method.ContainsGenericParameters) continue;
+                if (method.IsAbstract) continue;
                 try
                 {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    // Generic methods over records share one compiled body for every class: compile that one.
+                    if (method.IsGenericMethodDefinition)
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle, method.GetGenericArguments().Select(_ => typeof(object).TypeHandle).ToArray());
+                    else if (!method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
                 }
                 catch (Exception e) when (e is ArgumentException or NotSupportedException or BadImageFormatException)
                 {
