@@ -42,7 +42,23 @@ public static class Pictures
         for (int i = 0; i < Agents.Length; i++) yield return ("agent_" + (i + 1), Agent(Agents[i]));
         yield return ("icon_graph", Icon(Any(Segment(16, 46, 32, 16, 4), Segment(32, 16, 50, 44, 4), Segment(16, 46, 50, 44, 4),
             Circle(16, 46, 8), Circle(32, 16, 8), Circle(50, 44, 8))));
+        yield return ("icon_globe", Icon(Any(Annulus(32, 32, 22, 26), Minus(Ellipse(32, 32, 12, 26), Ellipse(32, 32, 8, 22)),
+            Segment(8, 32, 56, 32, 4), Segment(12, 20, 52, 20, 3), Segment(12, 44, 52, 44, 3))));
+        yield return ("icon_upgrade", Icon(Any(Polygon(new(32, 6), new(54, 30), new(42, 30), new(42, 46), new(22, 46), new(22, 30), new(10, 30)),
+            RoundRect(14, 50, 50, 58, 3))));
+        yield return ("icon_suspects", Icon(Any(Circle(32, 20, 11), Minus(Ellipse(32, 56, 22, 20), RoundRect(0, 58, 64, 64, 0)))));
+        yield return ("icon_events", Icon(Any(Annulus(32, 32, 20, 25), Circle(32, 32, 10), Segment(32, 2, 32, 10, 4), Segment(32, 54, 32, 62, 4),
+            Segment(2, 32, 10, 32, 4), Segment(54, 32, 62, 32, 4))));
+        yield return ("topbar_slot", Slot(Rgb(16, 23, 36, 0.92f), Rgb(70, 100, 140)));
+        yield return ("topbar_slot_on", Slot(Rgb(40, 110, 170, 0.96f), Rgb(170, 225, 255)));
+        yield return ("topbar_slot_hover", Slot(Rgb(30, 44, 66, 0.95f), Rgb(120, 170, 220)));
+        yield return ("topbar_glow", new Picture(72, 72).Paint(Ring(new RoundSpec(0, 0, 72, 72, 12), new RoundSpec(4, 4, 68, 68, 9)), White));
     }
+
+    // A top-bar button face: a rounded square with a thin edge; nine-slice border 16.
+    private static Picture Slot(Vector4 fill, Vector4 edge) => new Picture(72, 72)
+        .Paint(RoundRect(0, 0, 72, 72, 12), edge)
+        .Paint(RoundRect(2, 2, 70, 70, 10), fill);
 
     // Dark panel with a light edge and a soft glow inside it; corners 18 px, so the nine-slice border is 24.
     private static Picture Window() => new Picture(96, 96)

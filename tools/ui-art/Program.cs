@@ -94,6 +94,9 @@ public static class Shape
 
     public static Func<Vector2, bool> Circle(float cx, float cy, float r) => p => Vector2.DistanceSquared(p, new Vector2(cx, cy)) <= r * r;
 
+    public static Func<Vector2, bool> Ellipse(float cx, float cy, float rx, float ry) => p =>
+        (p.X - cx) * (p.X - cx) / (rx * rx) + (p.Y - cy) * (p.Y - cy) / (ry * ry) <= 1;
+
     public static Func<Vector2, bool> Annulus(float cx, float cy, float r0, float r1)
     {
         var c = new Vector2(cx, cy);

@@ -44,6 +44,11 @@ public sealed class Canvas : Behaviour, IDrawable, IWorldGraphic
     /// null: any camera that draws it (the topmost one under the pointer).
     /// </summary>
     public Camera? WorldCamera { get; set; }
+    /// <summary>
+    /// A group on another object that governs this root canvas as if the canvas lay below it:
+    /// a screen made of several canvases that keep their own places in the scene.
+    /// </summary>
+    public CanvasGroup? ParentGroup { get; set; }
     /// <summary>A world canvas's layer (0..31) for the cameras' culling masks.</summary>
     public int Layer { get; set; }
     int IWorldGraphic.SortingOrder => SortOrder;
@@ -130,7 +135,8 @@ public sealed class Canvas : Behaviour, IDrawable, IWorldGraphic
     {
         UpdateLayout();
         var ctx = new UiDrawContext(backend) { Pass = camera };
-        UiRenderer.DrawTree(SceneObject, toScreen, 1f, ctx);
+        // Groups above a root canvas (a screen of several canvases) count too.
+        UiRenderer.DrawTree(SceneObject, toScreen, CanvasGroup.Above(SceneObject) == null ? 1f : CanvasGroup.AlphaAbove(SceneObject), ctx);
     }
 
     void IWorldGraphic.DrawWorld(IRenderBackend backend, Camera camera)

@@ -26,13 +26,56 @@ public sealed class CanvasGroup : Behaviour
     public bool Interactable { get; set; } = true;
     /// <summary>When false, the pointer passes through the subtree to what lies beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
+    /// <summary>
+    /// Takes nothing from the groups above: its own alpha, interaction and hold on the pointer
+    /// count alone (a subtree above it at alpha 0 still hides it).
+    /// </summary>
+    public bool IgnoreParentGroups { get; set; }
 
-    /// <summary>False when an enabled group on the object or above it is not interactable.</summary>
-    public static bool AllowsInteraction(SceneObject o)
+    /// <summary>False when an enabled group on the object or above it (up to one that ignores its parents) is not interactable.</summary>
+    public static bool AllowsInteraction(SceneObject o) => Holds(o, static g => g.Interactable);
+
+    /// <summary>False when an enabled group on the object or above it (up to one that ignores its parents) lets the pointer through.</summary>
+    public static bool BlocksPointerAt(SceneObject o) => Holds(o, static g => g.BlocksPointer);
+
+    /// <summary>
+    /// The alpha that the groups above an object give it (1 when there are none), up to one
+    /// that ignores its parents; the object's own groups are not counted.
+    /// </summary>
+    public static float AlphaAbove(SceneObject o)
     {
-        for (var x = o; x != null; x = x.Parent)
+        float alpha = 1;
+        for (var x = Above(o); x != null; x = Above(x))
+        {
+            bool stop = false;
             foreach (var g in x.GetComponents<CanvasGroup>())
-                if (g.Enabled && !g.Interactable) return false;
+            {
+                if (!g.Enabled) continue;
+                alpha *= g.Alpha;
+                stop |= g.IgnoreParentGroups;
+            }
+            if (stop) break;
+        }
+        return alpha;
+    }
+
+    /// <summary>What lies above an object for the groups: its parent, or for a root canvas its <see cref="Canvas.ParentGroup"/>'s object.</summary>
+    public static SceneObject? Above(SceneObject o) =>
+        o.Parent ?? (o.GetComponent<Canvas>()?.ParentGroup is { } g && IsAlive(g) ? g.SceneObject : null);
+
+    private static bool Holds(SceneObject o, Func<CanvasGroup, bool> flag)
+    {
+        for (var x = o; x != null; x = Above(x))
+        {
+            bool stop = false;
+            foreach (var g in x.GetComponents<CanvasGroup>())
+            {
+                if (!g.Enabled) continue;
+                if (!flag(g)) return false;
+                stop |= g.IgnoreParentGroups;
+            }
+            if (stop) break;
+        }
         return true;
     }
 }

@@ -17,8 +17,10 @@ public sealed partial class EventSystem
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var c = canvases[i];
+            bool blocked = CanvasGroup.Above(c.SceneObject) is { } up && !CanvasGroup.BlocksPointerAt(up);
+            if (blocked && !TakesPointerAgain(c.SceneObject)) continue;
             c.UpdateLayout();
-            var hit = HitTree(c.SceneObject, screen, c.CanvasToScreenMatrix);
+            var hit = HitTree(c.SceneObject, screen, c.CanvasToScreenMatrix, blocked);
             if (hit != null) return hit;
         }
         return RaycastWorld(ctx, screen);
@@ -43,11 +45,19 @@ public sealed partial class EventSystem
         return null;
     }
 
-    private static SceneObject? HitTree(SceneObject o, Vector2 screen, Matrix3x2 parentToScreen)
+    // Blocked: a group above lets the pointer through; a group that ignores its parents decides anew.
+    private static SceneObject? HitTree(SceneObject o, Vector2 screen, Matrix3x2 parentToScreen, bool blocked = false)
     {
         if (!o.ActiveSelf) return null;
+        bool wasBlocked = blocked;
         foreach (var g in o.GetComponents<CanvasGroup>())
-            if (g.Enabled && !g.BlocksPointer) return null;
+        {
+            if (!g.Enabled) continue;
+            if (g.IgnoreParentGroups) blocked = !g.BlocksPointer;
+            else if (!g.BlocksPointer) blocked = true;
+        }
+        // A subtree the pointer passes through is searched only for a group that takes it again.
+        if (blocked && !wasBlocked && !HasIgnoringGroupBelow(o)) return null;
         var rt = o.GetComponent<RectTransform>();
         var m = UiRenderer.ElementMatrix(o, rt, parentToScreen);
         Vector2? local = Matrix3x2.Invert(m, out var inv) ? Vector2.Transform(screen, inv) : null;
@@ -55,12 +65,25 @@ public sealed partial class EventSystem
             return null;
         for (int i = o.Children.Count - 1; i >= 0; i--)
         {
-            var hit = HitTree(o.Children[i], screen, m);
+            var hit = HitTree(o.Children[i], screen, m, blocked);
             if (hit != null) return hit;
         }
-        if (local == null) return null;
+        if (local == null || blocked) return null;
         foreach (var c in o.Components)
             if (c is Graphic { Enabled: true, RaycastTarget: true } g && g.HitTest(local.Value)) return o;
         return null;
+    }
+
+    private static bool TakesPointerAgain(SceneObject o) =>
+        o.GetComponents<CanvasGroup>().Any(g => g.Enabled && g.IgnoreParentGroups) || HasIgnoringGroupBelow(o);
+
+    private static bool HasIgnoringGroupBelow(SceneObject o)
+    {
+        foreach (var child in o.Children)
+        {
+            if (!child.ActiveSelf) continue;
+            if (child.GetComponents<CanvasGroup>().Any(g => g.Enabled && g.IgnoreParentGroups) || HasIgnoringGroupBelow(child)) return true;
+        }
+        return false;
     }
 }

@@ -21,6 +21,10 @@ public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color 
     };
 }
 
+/// <summary>How a widget shows its state: tinting its graphic, swapping its sprite, both or neither.</summary>
+[Flags]
+public enum SelectableTransition { None = 0, ColorTint = 1, SpriteSwap = 2, ColorTintAndSpriteSwap = ColorTint | SpriteSwap }
+
 /// <summary>
 /// Base of the interactive widgets: hover, press and disabled looks on a target graphic
 /// (colours, and sprites when given), and whether it takes input (its own flag and every
@@ -50,6 +54,17 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
     }
     /// <summary>Tints per state; null leaves the graphic's tint alone.</summary>
     public ColorBlock? Colors { get => colors; set { colors = value; Refresh(); } }
+    /// <summary>Which looks follow the state (both by default).</summary>
+    public SelectableTransition Transition { get => transition; set { transition = value; Refresh(); } }
+    private SelectableTransition transition = SelectableTransition.ColorTintAndSpriteSwap;
+
+    /// <summary>The sprite shown in the normal state (the target image's own until set).</summary>
+    public Sprite? NormalSprite
+    {
+        get => normalSprite ?? (TargetGraphic as Image)?.Sprite;
+        set { normalSprite = value; Refresh(); }
+    }
+
     /// <summary>Sprites swapped onto an Image target per state (null: keep the normal sprite).</summary>
     public Sprite? HighlightedSprite { get; set; }
     public Sprite? PressedSprite { get; set; }
@@ -96,11 +111,12 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
         shown = s;
         if (TargetGraphic != null)
         {
-            if (Colors is { } cb) TargetGraphic.Tint = cb.For(s);
+            if (!transition.HasFlag(SelectableTransition.ColorTint)) TargetGraphic.Tint = Color.White;
+            else if (Colors is { } cb) TargetGraphic.Tint = cb.For(s);
             if (TargetGraphic is Image img)
             {
                 normalSprite ??= img.Sprite;
-                img.Sprite = s switch
+                img.Sprite = !transition.HasFlag(SelectableTransition.SpriteSwap) ? normalSprite : s switch
                 {
                     SelectionState.Highlighted => HighlightedSprite ?? normalSprite,
                     SelectionState.Pressed => PressedSprite ?? normalSprite,

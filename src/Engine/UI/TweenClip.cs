@@ -1,12 +1,14 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
 /// <summary>
 /// What an animator state plays: position, scale, rotation (degrees) and alpha moving from one value to another over
 /// <see cref="Duration"/> seconds. Position is the RectTransform's anchored position (or the
-/// local position); alpha goes to the object's CanvasGroup (added when missing).
+/// local position); alpha goes to the object's CanvasGroup (added when missing); colour goes to
+/// every graphic on the object (a blinking highlight).
 /// </summary>
 public sealed class TweenClip
 {
@@ -21,6 +23,8 @@ public sealed class TweenClip
     public float? RotationTo { get; init; }
     public float? AlphaFrom { get; init; }
     public float? AlphaTo { get; init; }
+    public Color? ColorFrom { get; init; }
+    public Color? ColorTo { get; init; }
     /// <summary>Maps progress 0..1 to eased progress (default: smoothstep).</summary>
     public Func<float, float> Ease { get; init; } = Tween.SmoothStep;
 
@@ -43,5 +47,10 @@ public sealed class TweenClip
             o.LocalRotation = Tween.LerpUnclamped(r0, r1, k);
         if (AlphaFrom is { } a0 && AlphaTo is { } a1)
             (o.GetComponent<CanvasGroup>() ?? o.AddComponent<CanvasGroup>()).Alpha = Tween.LerpUnclamped(a0, a1, k);
+        if (ColorFrom is { } c0 && ColorTo is { } c1)
+        {
+            var c = Color.Lerp(c0, c1, k);
+            foreach (var g in o.GetComponents<Graphic>()) g.Color = c;
+        }
     }
 }

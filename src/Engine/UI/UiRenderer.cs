@@ -35,7 +35,7 @@ internal static class UiRenderer
         var group = o.GetComponent<CanvasGroup>();
         // Windows are kept as pictures: they get the group that keeps one.
         if (group == null && o.GetComponent<UiWindow>() != null) group = o.AddComponent<CanvasGroup>();
-        if (group != null && group.Enabled) alpha *= group.Alpha;
+        if (group != null && group.Enabled) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
         if (alpha <= 0.001f) return;
         if (group != null && group.Enabled && group.CacheContent && UiCache.TryDraw(group, rt, m, alpha, ctx)) return;
         DrawContent(o, rt, m, alpha, ctx);

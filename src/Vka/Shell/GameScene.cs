@@ -13,13 +13,14 @@ using Vka.Session.Time;
 using Vka.Shell.Hud;
 using Vka.Shell.Pause;
 using Vka.Shell.Placeholders;
+using Vka.Shell.Screens;
 using Vka.Story;
 
 namespace Vka.Shell;
 
 /// <summary>
 /// Builds the game scene: the world map, the main screen's labels, log and hint bar, the
-/// session object with the presenter, and the pause menu. Each part has a builder of its own;
+/// session object with the presenter, the pause menu, the top bar and the three screens. Each part has a builder of its own;
 /// views that are not built yet are stand-ins that report their first call.
 /// </summary>
 public static class GameScene
@@ -43,8 +44,11 @@ public static class GameScene
         WireSessionServices(session, presenter);
         ScenePlaceholders.Wire(session, presenter);
         WirePanels(presenter);
+        presenter.buttonsController = TopBar.Build(hud.SceneObject, presenter);
         var menu = RestartMenu.Build();
-        presenter.pauseWindow = QzPauseController.Build(presenter, menu);
+        var pause = QzPauseController.Build(presenter, menu);
+        presenter.pauseWindow = pause;
+        GameScreens.Build(presenter, map, pause);
         new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
     }
 

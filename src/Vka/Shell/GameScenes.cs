@@ -13,6 +13,7 @@ public static class GameScenes
         Pause.PauseMenuPreviewScene.Register(scenes);
         Session.Voice.CallPreviewScene.Register(scenes);
         MenuPreviewScenes.Register(scenes);
+        Screens.ScreenPreviewScenes.Register(scenes);
         MapPreviewScene.Register(scenes);
     }
 }

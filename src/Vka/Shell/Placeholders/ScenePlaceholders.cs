@@ -9,14 +9,11 @@ public static class ScenePlaceholders
     public static void Wire(SceneObject session, QzGamePresenter p)
     {
         var views = new SceneObject("Views");
-        p.buttonsController = On<TopBarPlaceholder>(views, "buttonsController");
         p.cityController = On<CityViewPlaceholder>(views, "cityController");
         p.progressUpdate = View(views, "progressUpdate");
         p.objectivesPanel = View(views, "objectivesPanel");
         p.failureSuccessController = View(views, "failureSuccessController");
         p.tutorial = View(views, "tutorial");
-        p.screenController = View(views, "screenController");
-        p.progressController = View(views, "progressController");
         p.fileCaseDetailController = View(views, "fileCaseDetailController");
         p.callButtonController = View(views, "callButtonController");
         p.diplomatProgress = View(views, "diplomatProgress");

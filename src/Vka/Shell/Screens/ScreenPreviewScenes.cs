@@ -1,0 +1,43 @@
+using Engine.Core;
+using Vka.Model;
+using Vka.Session;
+
+namespace Vka.Shell.Screens;
+
+/// <summary>
+/// Previews of the game scene's screens (run with --new-game): "Preview/MainScreen" (the top bar
+/// with the arrest filter on and the case-file button blinking) and "Preview/ProgressScreen".
+/// </summary>
+public static class ScreenPreviewScenes
+{
+    public const string Prefix = "Preview/";
+
+    public static void Register(SceneRuntime scenes)
+    {
+        Add(scenes, "MainScreen", p =>
+        {
+            p.buttonsController?.OnActionFilterClicked(ActionType.ARREST.Code());
+            p.HighligtCasefileButton(true);
+        });
+        Add(scenes, "ProgressScreen", p => p.ShowProgressScreen());
+    }
+
+    private static void Add(SceneRuntime scenes, string name, Action<QzGamePresenter> open) =>
+        scenes.Register(Prefix + name, scene =>
+        {
+            GameScene.Build(scene);
+            new SceneObject("PreviewDriver").AddComponent<Driver>().Open = open;
+        });
+
+    private sealed class Driver : Behaviour
+    {
+        public Action<QzGamePresenter>? Open;
+        private int frames;
+
+        protected override void Update()
+        {
+            if (++frames != 3) return;
+            if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is { } p) Open?.Invoke(p);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Engine.Core;
+using Engine.UI;
+using Vka.Session;
+using Vka.Shell;
+using Vka.Shell.Screens;
+using Vka.Tests.Session.Kit;
+
+namespace Vka.Tests.Shell.Screens;
+
+[Collection(ProcessWideCollection.Name)]
+public sealed class GameScreensTests : IDisposable
+{
+    private readonly ProcessWideState saved = new();
+    private readonly HeadlessHost host;
+
+    public GameScreensTests()
+    {
+        host = new HeadlessHost(new HostOptions { WallClock = new ManualWallClock(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc)) });
+        GameScenes.Register(host.Scenes);
+        NewGame.Prepare();
+        host.LoadScene(SceneNames.Game);
+        host.Step();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        saved.Dispose();
+    }
+
+    private QzGamePresenter Presenter => host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
+    private QzScreenController Screens => (QzScreenController)Presenter.screenController!;
+    private SceneObject UpgradeObject => ((Component)Presenter.progressController!).SceneObject;
+
+    [Fact]
+    public void TheTopBarOpensTheUpgradeScreenWhichHidesTheMainScreenAndPauses()
+    {
+        Assert.IsType<QzTopButtonsController>(Presenter.buttonsController);
+        UiScript.Click(host, "Hud/TopBar/Progress");
+        host.Step();
+        Assert.True(UpgradeObject.ActiveSelf);
+        Assert.False(Screens.mainCamera!.SceneObject.ActiveSelf);
+        Assert.Equal(0, Screens.mainCanvas!.Alpha);
+        var globe = UiScript.Find(host, "Hud/TopBar/Globe");
+        Assert.False(globe.GetComponent<Button>()!.IsInteractable());
+        Assert.NotEqual(globe, EventSystem.Current.Raycast(UiScript.CenterOf(globe)));
+        Assert.Equal(0f, GameTime.TimeScale);
+    }
+
+    [Fact]
+    public void ClosingTheUpgradeScreenTwiceOpensTheMainScreenTwiceAndResumes()
+    {
+        Presenter.ShowProgressScreen();
+        host.Step();
+        Screens.CloseProgress();
+        Screens.CloseProgress();
+        host.Step();
+        Assert.False(UpgradeObject.ActiveSelf);
+        Assert.True(Screens.mainCamera!.SceneObject.ActiveSelf);
+        Assert.Equal(1, Screens.mainCanvas!.Alpha);
+        Assert.Equal(1f, GameTime.TimeScale);
+        Assert.True(UiScript.Find(host, "ProgressScreen").GetComponent<CanvasGroup>()!.Alpha == 0);
+    }
+
+    [Fact]
+    public void TheGraphScreenComesBackToTheMapWithItsButton()
+    {
+        Presenter.ShowGraph(0);
+        host.Step();
+        Assert.Equal(1, Screens.graphCanvas!.Alpha);
+        UiScript.Click(host, "GraphScreen/Back");
+        host.Step();
+        Assert.Equal(0, Screens.graphCanvas.Alpha);
+        Assert.Equal(1, Screens.mainCanvas!.Alpha);
+    }
+
+    [Fact]
+    public void TheMainScreensCanvasesKeepTheirPlacesUnderOneGroup()
+    {
+        foreach (var name in new[] { "Hud", "MapControls", "Dialogs", "ScreenOverlay" })
+            Assert.Same(Screens.mainCanvas, host.Scenes.FindObjectsOfType<Canvas>(true).Single(c => c.Name == name).ParentGroup);
+        Assert.Null(host.Scenes.FindObjectsOfType<Canvas>(true).Single(c => c.Name == "PauseMenu").ParentGroup);
+    }
+}
