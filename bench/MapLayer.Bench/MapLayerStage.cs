@@ -14,17 +14,17 @@ namespace MapLayerBench;
 /// </summary>
 public sealed class MapLayerStage : IDisposable
 {
-    private readonly Host host;
+    private readonly EngineHost host;
 
     // A window host at a fixed size with no frame-rate cap, so a frame takes as long as its work.
     private sealed class Host(string data) : EngineHost(new RaylibBackend(1920, 1080, "Map layer", 0), new RealClock(),
         new HostOptions { DataFolder = data, LogToFile = false }, true);
     private readonly string data;
 
-    public MapLayerStage(int places = 100)
+    public MapLayerStage(int places = 100, bool headless = false)
     {
         data = Directory.CreateTempSubdirectory("maplayer-bench").FullName;
-        host = new Host(data);
+        host = headless ? new HeadlessHost(new HostOptions { DataFolder = data, LogToFile = false }) : new Host(data);
         GameScenes.Register(host.Scenes);
         NewGame.Prepare();
         host.Scenes.LoadSceneNow(SceneNames.Game);
@@ -45,7 +45,11 @@ public sealed class MapLayerStage : IDisposable
 
     public QzMapController Map { get; }
 
-    public void RunFrame() => host.RunFrame();
+    public void RunFrame()
+    {
+        if (host is HeadlessHost h) h.Step();
+        else host.RunFrame();
+    }
 
     public void Dispose()
     {

@@ -8,7 +8,31 @@ public static class MapPictures
 {
     private static readonly Vector4 White = new(1, 1, 1, 1);
 
+
+    public const string AtlasName = "atlas", RegionsName = "atlas_regions";
+    private const int Cell = 96, Columns = 8;
+
     private static Vector4 Rgb(int r, int g, int b, float a = 1) => new(r / 255f, g / 255f, b / 255f, a);
+
+    /// <summary>
+    /// Every picture in one texture (96-pixel cells, eight a row), so the markers draw in one
+    /// batch, and its regions: a line "name x y width height" a picture.
+    /// </summary>
+    public static (Picture, string) Atlas()
+    {
+        var all = All().ToList();
+        int rows = (all.Count + Columns - 1) / Columns;
+        var atlas = new Picture(Cell * Columns, Cell * rows);
+        var lines = new System.Text.StringBuilder();
+        for (int i = 0; i < all.Count; i++)
+        {
+            var (name, pic) = all[i];
+            int x = i % Columns * Cell, y = i / Columns * Cell;
+            atlas.Blit(pic, x, y);
+            lines.Append(System.FormattableString.Invariant($"{name} {x} {y} {pic.Width} {pic.Height}\n"));
+        }
+        return (atlas, lines.ToString());
+    }
 
     public static IEnumerable<(string, Picture)> All()
     {

@@ -25,7 +25,10 @@ public static class Program
         foreach (var (name, samples) in Sounds.All()) Sounds.WriteWav(Path.Combine(dir, name + ".wav"), samples);
         string mapDir = Path.Combine(args[0], "Markers");
         Directory.CreateDirectory(mapDir);
-        foreach (var (name, pic) in MapPictures.All()) pic.Save(Path.Combine(mapDir, name + ".png"));
+        foreach (string old in Directory.GetFiles(mapDir, "*.png")) File.Delete(old);
+        var (atlas, regions) = MapPictures.Atlas();
+        atlas.Save(Path.Combine(mapDir, MapPictures.AtlasName + ".png"));
+        File.WriteAllText(Path.Combine(mapDir, MapPictures.RegionsName + ".txt"), regions);
         Console.WriteLine($"wrote {dir}");
         return 0;
     }
@@ -58,6 +61,15 @@ public sealed class Picture(int width, int height)
                     : (new Vector3(colour.X, colour.Y, colour.Z) * a + new Vector3(d.X, d.Y, d.Z) * d.W * (1 - a)) / outA;
                 d = new Vector4(rgb, outA);
             }
+        return this;
+    }
+
+    /// <summary>Copies another picture in at a place (its pixels replace these).</summary>
+    public Picture Blit(Picture source, int x0, int y0)
+    {
+        for (int y = 0; y < source.Height; y++)
+            for (int x = 0; x < source.Width; x++)
+                px[(y0 + y) * width + x0 + x] = source.px[y * source.Width + x];
         return this;
     }
 

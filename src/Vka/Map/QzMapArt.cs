@@ -1,13 +1,36 @@
+using System.Globalization;
+using Engine.Core;
 using Engine.Rendering;
 using Vka.Model;
 using Vka.Session;
 
 namespace Vka.Map;
 
-/// <summary>The marker art in Content/Markers, drawn by tools/ui-art: backgrounds and icons by event type, rings, glow.</summary>
+/// <summary>
+/// The marker art, drawn by tools/ui-art into one texture (Content/Markers/atlas.png, with its
+/// regions in atlas_regions.txt) so that all markers draw in one batch: backgrounds and icons by
+/// event type, rings, glow, dot, group button.
+/// </summary>
 public static class QzMapArt
 {
-    public static Sprite? Load(string name) => Sprite.Load("Markers/" + name);
+    public const string AtlasPath = "Markers/atlas", RegionsPath = "Markers/atlas_regions";
+
+    /// <summary>The picture of that name, a region of the atlas; null (with a developer-log line) when it is missing.</summary>
+    public static Sprite? Load(string name)
+    {
+        var atlas = Sprite.Load(AtlasPath);
+        var regions = Resources.Load<TextAsset>(RegionsPath);
+        if (atlas == null || regions == null) return null;
+        foreach (var line in regions.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var f = line.Split(' ');
+            if (f.Length != 5 || f[0] != name) continue;
+            var n = f.Skip(1).Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+            return atlas.Cut(new Rect(n[0], n[1], n[2], n[3]), name: name);
+        }
+        DevLog.Warning($"[Map] no picture '{name}' in the marker art");
+        return null;
+    }
 
     /// <summary>Event types with their own look: background colour and icon.</summary>
     public static readonly (EventType Type, string Background, string Icon)[] Looks =

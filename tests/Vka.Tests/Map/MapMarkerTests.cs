@@ -257,4 +257,13 @@ public sealed class MapMarkerTests : IDisposable
         Assert.Empty(s.Presenter.Log.Named(nameof(IQzMainPresenter.LoadDataForEvent)));
         Assert.Equal(1, taps);
     }
+
+    [Fact]
+    public void EveryLookOfTheMarkersIsInTheArt()
+    {
+        var names = QzMapArt.Looks.SelectMany(l => new[] { "marker_bg_" + l.Background, "icon_" + l.Icon })
+            .Concat(QzMapArt.Overrides.Select(o => "icon_" + o.Icon))
+            .Concat(["ring_small", "ring_big", "outer_circle", "glow", "dot", "dot_still", "group_button"]);
+        Assert.DoesNotContain(names, n => QzMapArt.Load(n) == null);
+    }
 }
