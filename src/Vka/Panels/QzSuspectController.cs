@@ -39,7 +39,7 @@ public partial class QzSuspectController : QzAbstractActionController<IQzCaseFil
     /// <summary>The description label's text: the description, the role sentence after a blank, the danger sentence above level 2.</summary>
     public static string DescriptionLabel(string text, PersonRole? role, int danger)
     {
-        string s = text;
+        string s = text.Trim();
         if (role is { } r) s += " " + GetSuffixForDescriptionText(r);
         if (danger > 2) s += " " + QzLoc.L(DangerSentence);
         return s.Trim();

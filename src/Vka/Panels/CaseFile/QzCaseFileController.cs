@@ -100,6 +100,7 @@ public sealed partial class QzCaseFileController : QzAbstractCaseFileController
     {
         if (suspectTemplate == null || suspectContainer == null) return;
         var o = SceneObject.Instantiate(suspectTemplate, suspectContainer);
+        o.Name = "Card " + id;
         var card = o.GetComponent<QzSuspectController>();
         if (card == null)
         {

@@ -44,6 +44,7 @@ public sealed class QzTabsLayout : Behaviour
         for (int i = names.Count - 1; i >= 0; i--)
         {
             var o = SceneObject.Instantiate(tabTemplate, container);
+            o.Name = "Tab " + i;
             o.SetActive(true);
             var tab = o.GetComponent<QzTab>();
             if (tab == null)

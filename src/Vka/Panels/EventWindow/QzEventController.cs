@@ -134,6 +134,7 @@ public sealed partial class QzEventController : QzAbstractEventController
     {
         if (countryTemplate == null || suspectContainer == null) return null;
         var o = SceneObject.Instantiate(countryTemplate, suspectContainer);
+        o.Name = "Location " + id;
         var country = o.GetComponent<QzCountryActionController>();
         if (country == null)
         {
@@ -154,6 +155,7 @@ public sealed partial class QzEventController : QzAbstractEventController
     {
         if (suspectTemplate == null || suspectContainer == null) return;
         var o = SceneObject.Instantiate(suspectTemplate, suspectContainer);
+        o.Name = "Card " + id;
         var card = o.GetComponent<IQzActionController>();
         if (card == null)
         {

@@ -46,6 +46,14 @@ public static class EventWindowPreview
         stage.After(0.05f, () => Fill(window));
     }
 
+    /// <summary>The same window scrolled to the end of its list, once every card is shown.</summary>
+    public static void BuildScrolled(PreviewStage stage)
+    {
+        Build(stage);
+        stage.After(1.2f, () => Engine.Core.SceneManager.FindFirstObjectOfType<QzEventController>()!.SceneObject
+            .Get<Engine.UI.ScrollView>("List").ScrollToBottom());
+    }
+
     /// <summary>What the presenter's event feed does once the event has been read.</summary>
     public static void Fill(QzEventController window)
     {

@@ -18,6 +18,7 @@ public static class PanelPreviews
         ["Confirmation"] = ConfirmationPreview.Build,
         ["Cards"] = CardsPreview.Build,
         ["EventWindow"] = EventWindowPreview.Build,
+        ["EventWindowEnd"] = EventWindowPreview.BuildScrolled,
         ["CaseFile"] = CaseFilePreview.Build,
     };
 
