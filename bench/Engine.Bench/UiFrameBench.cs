@@ -9,6 +9,8 @@ namespace Engine.Bench;
 /// <summary>
 /// One headless frame of a busy screen: a scroll view of coloured log lines, a grid of labelled
 /// cells and buttons, with the pointer moving over them (layout, hit testing, text layout, draw calls).
+/// Nothing is rasterised here: what windows cost in a real window is measured by the world-map
+/// benchmark's "--scenarios" (thirty windows, alone and over the map).
 /// </summary>
 [MemoryDiagnoser]
 public class UiFrameBench
