@@ -108,4 +108,15 @@ public sealed class MapCountryTests : IDisposable
         Assert.Equal((true, true, false), (coloring.reputationColoring.Interactable, coloring.resourcesColoring.Interactable, coloring.dangerColoring.Interactable));
         Assert.Equal("DANGER", coloring.coloringDesc.Text);
     }
+
+    [Fact]
+    public void AClickOnACountryFlashesItAndFillsThePopUp()
+    {
+        var (a, _) = s.Countries();
+        var capital = s.World.Cities.First(c => c.IsCapital && c.CountryIndex == (int)a.mapId);
+        Engine.UI.UiScript.ClickAt(s.Host, s.World.MapToScreen(capital.Position));
+        s.Frames(1);
+        Assert.Equal(a, s.Map.countryPopup!.country);
+        Assert.Equal(Color.White, Shown(a).SurfaceColor);
+    }
 }
