@@ -35,6 +35,10 @@ public static class LocalizationManager
         return Store?.TryGetTranslation(key, out translation) ?? false;
     }
 
+    /// <summary>The terms of a language by code (key to translation); empty without a host or for an unknown code.</summary>
+    public static IReadOnlyDictionary<string, string> Terms(string code) =>
+        Store?.Terms(code) ?? new Dictionary<string, string>();
+
     /// <summary>Switches the language by code and keeps the choice in the preferences.</summary>
     public static bool SetLanguage(string code) => Store?.SetLanguage(code) ?? false;
 }

@@ -42,6 +42,10 @@ public sealed class TranslationStore
     public bool TryGetTranslation(string key, out string translation) =>
         current.TryGetValue(key, out translation!);
 
+    /// <summary>The terms of a language (key to translation); empty for an unknown code.</summary>
+    public IReadOnlyDictionary<string, string> Terms(string code) =>
+        terms.TryGetValue(code, out var found) ? found : new Dictionary<string, string>();
+
     /// <summary>The term keys of a language, for content checks; empty for an unknown code.</summary>
     public IReadOnlyCollection<string> TermKeys(string code) =>
         terms.TryGetValue(code, out var found) ? found.Keys : [];

@@ -19,6 +19,15 @@ public sealed class ScrollingCredits : Behaviour
     public float Min { get; set; }
     public float Max { get; set; } = 100f;
 
+    /// <summary>
+    /// Scrolls up a canvas (whose y grows downwards): the scrolled distance is then the negative
+    /// of the content's y, and Min..Max bound that distance.
+    /// </summary>
+    public bool Upward { get; set; }
+
+    /// <summary>The scrolled distance (the content's y, or its negative when <see cref="Upward"/>).</summary>
+    public float Position => Content == null ? 0 : Upward ? -Content.LocalPosition.Y : Content.LocalPosition.Y;
+
     /// <summary>True while the wait before the start runs.</summary>
     public bool Waiting { get; private set; }
 
@@ -34,8 +43,9 @@ public sealed class ScrollingCredits : Behaviour
     protected override void Update()
     {
         if (Content == null) return;
-        float y = Content.LocalPosition.Y;
+        float y = Position;
         if (!Waiting && !GameInput.GetButton(PointerButton.Left)) y += GameTime.DeltaTime * Speed;
-        Content.LocalPosition = new Vector3(0, Math.Clamp(y, Min, Math.Max(Min, Max)), 0);
+        y = Math.Clamp(y, Min, Math.Max(Min, Max));
+        Content.LocalPosition = new Vector3(0, Upward ? -y : y, 0);
     }
 }

@@ -3,17 +3,21 @@ using System.Numerics;
 namespace Engine.Rendering;
 
 /// <summary>No window and no GL: a fixed screen size, scripted input, nothing drawn.</summary>
-public sealed class HeadlessBackend : IRenderBackend, IRenderTargets
+public sealed class HeadlessBackend : IRenderBackend, IRenderTargets, IScreenModes
 {
     public HeadlessBackend(int width = 1920, int height = 1080)
     {
         ScreenWidth = width;
         ScreenHeight = height;
+        MonitorSize = (width, height);
     }
 
     public int ScreenWidth { get; set; }
     public int ScreenHeight { get; set; }
     public bool IsFullScreen { get; private set; }
+    /// <summary>The monitor's size (the screen size it starts with).</summary>
+    public (int Width, int Height) MonitorSize { get; set; }
+    public void SetWindowSize(int width, int height) => (ScreenWidth, ScreenHeight) = (width, height);
     public void ToggleFullScreen() => IsFullScreen = !IsFullScreen;
     public bool CloseRequested { get; set; }
     public bool HasFocus { get; set; } = true;

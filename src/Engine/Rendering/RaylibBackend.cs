@@ -6,7 +6,7 @@ using RlColor = Raylib_cs.Color;
 namespace Engine.Rendering;
 
 /// <summary>The window: a resizable Raylib window with OpenGL drawing.</summary>
-public sealed partial class RaylibBackend : IRenderBackend
+public sealed partial class RaylibBackend : IRenderBackend, IScreenModes
 {
     private static readonly (Key Key, KeyboardKey Rl)[] keyMap = BuildKeyMap();
 
@@ -22,6 +22,17 @@ public sealed partial class RaylibBackend : IRenderBackend
     public int ScreenHeight => Raylib.GetScreenHeight();
     public bool IsFullScreen => Raylib.IsWindowFullscreen();
     public void ToggleFullScreen() => Raylib.ToggleFullscreen();
+
+    public (int Width, int Height) MonitorSize
+    {
+        get
+        {
+            int m = Raylib.GetCurrentMonitor();
+            return (Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        }
+    }
+
+    public void SetWindowSize(int width, int height) => Raylib.SetWindowSize(width, height);
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool HasFocus => Raylib.IsWindowFocused();
 

@@ -84,6 +84,8 @@ public sealed class WindowHost : EngineHost
     {
         this.options = options;
         this.folderLock = folderLock;
+        // A screenshot run keeps the size it was asked for.
+        if (options.ScreenshotPath == null) Screen.ApplyStored();
     }
 
     /// <summary>Closes the game, then lets the data folder go.</summary>

@@ -49,7 +49,17 @@ public static class GameScene
         var pause = QzPauseController.Build(presenter, menu);
         presenter.pauseWindow = pause;
         GameScreens.Build(presenter, map, pause);
+        BuildMusic();
         new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
+    }
+
+    // The background music: short tracks drawn at random, one after another.
+    private static void BuildMusic()
+    {
+        var music = new SceneObject("BackgroundMusic");
+        var player = music.AddComponent<Settings.QzRandomBackgroundMusic>();
+        player.backgroundMusic = music.AddComponent<Engine.Audio.AudioSource>();
+        player.audioClips = Settings.QzRandomBackgroundMusic.GameTracks();
     }
 
     // The panels' windows on their canvas over the main screen.

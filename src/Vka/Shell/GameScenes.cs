@@ -10,10 +10,12 @@ public static class GameScenes
         scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneNames.LoadingScreen, LoadingScene.Build);
         scenes.Register(SceneNames.Game, GameScene.Build);
+        scenes.Register(SceneNames.Credits, Credits.CreditsScene.Build);
         Pause.PauseMenuPreviewScene.Register(scenes);
         Session.Voice.CallPreviewScene.Register(scenes);
         MenuPreviewScenes.Register(scenes);
         Screens.ScreenPreviewScenes.Register(scenes);
+        Settings.SettingsPreviewScenes.Register(scenes);
         MapPreviewScene.Register(scenes);
     }
 }

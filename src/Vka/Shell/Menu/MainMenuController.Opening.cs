@@ -20,6 +20,8 @@ public partial class MainMenuController
     public SceneObject? SavePanel;
     public SceneObject? StartGameOptionsPanel;
     public SceneObject? LoadGamePanel;
+    /// <summary>The settings pop-up.</summary>
+    public Settings.QzSettingsMenu? settings;
 
     protected override void Start()
     {

@@ -44,6 +44,7 @@ public static partial class MainMenuScene
     {
         var p = MenuLook.Panel(menu, "MainOptionsPanel", null);
         Add(p, "Play", MenuTexts.Play, main.openStartGameOptions, main);
+        Add(p, "Settings", MenuTexts.Settings, () => main.settings?.ShowSettings(), main);
         if (EngineContext.Current.Scenes.IsRegistered(SceneNames.Credits)) Add(p, "Credits", MenuTexts.Credits, main.OpenCredits, main);
         Add(p, "Quit", MenuTexts.Quit, main.Quit, main);
         return p;

@@ -40,6 +40,10 @@ public static partial class MainMenuScene
         main.SavePanel = panels.Save;
         AddStates(anim, panels);
 
+        var settings = Settings.SettingsPopup.Build(menuRoot);
+        main.settings = settings;
+        menuRoot.AddComponent<Settings.QzRelabel>();
+
         var notice = menuRoot.AddComponent<MenuNotice>();
         BuildNotice(notice);
         Fader.Build();

@@ -6,6 +6,7 @@ public static class MenuTexts
     public const string Subtitle = "INTERNATIONAL COUNTER-TERRORISM AGENCY";
     public const string Play = "PLAY";
     public const string Credits = "CREDITS";
+    public const string Settings = "SETTINGS";
     public const string Quit = "QUIT";
     public const string NewGame = "NEW GAME";
     public const string NewGameDescription = "Take charge of the agency from its first day.";
