@@ -29,6 +29,7 @@ public sealed partial class QzInternalMessageController
         c.description.MaxSize = QzTheme.SmallSize;
         c.description.MinSize = 12;
         c.closeButton = QzTheme.IconButton(root, "Close", QzArt.Close).At(Width - 58, 16, 40, 40);
+        c.closeButton.Clicked += c.HideWindow;
         c.panelAppearSound = QzTheme.Sound(root, "AppearSound", QzArt.AppearSound);
         for (int i = 1; i <= AgentPortraits; i++) c.availableAgentPortraits.Add(QzArt.Load("agent_" + i));
         return c;

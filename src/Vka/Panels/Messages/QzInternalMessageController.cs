@@ -76,11 +76,6 @@ public sealed partial class QzInternalMessageController : QzWindow, IQzMessageWi
         panelAppearSound?.Play();
     }
 
-    protected override void Awake()
-    {
-        if (closeButton != null) closeButton.Clicked += HideWindow;
-    }
-
     protected override void Update()
     {
         switch (state)

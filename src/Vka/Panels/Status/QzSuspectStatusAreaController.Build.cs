@@ -32,7 +32,7 @@ public sealed partial class QzSuspectStatusAreaController
 
     private static SceneObject Toast(SceneObject parent)
     {
-        var back = Ui.Image(parent, "Toast", QzTheme.Panel, QzArt.Window).At(0, 0, Width, ToastHeight);
+        var back = Ui.Image(parent, "Toast", QzArt.Window == null ? QzTheme.Panel : Color.White, QzArt.Window).At(0, 0, Width, ToastHeight);
         var o = back.SceneObject;
         o.AddComponent<LayoutElement>().Height = ToastHeight;
         var t = o.AddComponent<QzSuspectStatusController>();

@@ -17,6 +17,12 @@ public static class PanelPreviews
     {
         ["Confirmation"] = ConfirmationPreview.Build,
         ["Cards"] = CardsPreview.Build,
+        ["Alert"] = AlertPreviews.Alert,
+        ["Info"] = AlertPreviews.Info,
+        ["Resource"] = AlertPreviews.Resource,
+        ["Reward"] = AlertPreviews.Reward,
+        ["Message"] = AlertPreviews.Message,
+        ["Toasts"] = AlertPreviews.Toasts,
         ["EventWindow"] = EventWindowPreview.Build,
         ["EventWindowEnd"] = EventWindowPreview.BuildScrolled,
         ["CaseFile"] = CaseFilePreview.Build,
