@@ -22,6 +22,7 @@ public static class Program
         Directory.CreateDirectory(dir);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         foreach (var (name, pic) in Pictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
+        foreach (var (name, pic) in SummaryPictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
         foreach (var (name, samples) in Sounds.All()) Sounds.WriteWav(Path.Combine(dir, name + ".wav"), samples);
         string mapDir = Path.Combine(args[0], "Markers");
         Directory.CreateDirectory(mapDir);

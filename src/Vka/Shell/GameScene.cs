@@ -45,6 +45,7 @@ public static class GameScene
         ScenePlaceholders.Wire(session, presenter);
         WirePanels(presenter);
         presenter.buttonsController = TopBar.Build(hud.SceneObject, presenter);
+        EndOfStoryPanels.Wire(presenter, session, Ui.CreateCanvas("EndOfStory", 32).SceneObject, hud.SceneObject);
         var menu = RestartMenu.Build();
         var pause = QzPauseController.Build(presenter, menu);
         presenter.pauseWindow = pause;
