@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.DevConsole;
 using Engine.UI;
+using Vka.Panels.Calls;
 using Vka.Panels.Alerts;
 using Vka.Panels.CaseFile;
 using Vka.Panels.Confirmation;
@@ -73,12 +74,13 @@ public static class GameScene
         WireAlerts(presenter, dialogs.SceneObject);
     }
 
-    // The event window and the case file under the dialogs; the call panel and the conversation are stand-ins.
+    // The event window, the call panel and the case file under the dialogs; the conversation is a stand-in.
     private static void WireListWindows(QzGamePresenter presenter, QzConfimrationWindow confirmation)
     {
         var windows = Ui.CreateCanvas("Windows", 20);
         var standIns = new SceneObject("ConversationStandIns");
-        var callPanel = new SceneObject("callPanelController", standIns).AddComponent<QzCallPanelController>();
+        var callPanel = QzCallPanelController.Build(windows.SceneObject, presenter);
+        presenter.callButtonController = callPanel.callButtonController;
         var dialog = new SceneObject("dialogController", standIns).AddComponent<QzDialogController>();
         presenter.eventWindow = QzEventController.Build(windows.SceneObject, presenter, confirmation, callPanel, dialog);
         presenter.fileCaseController = QzCaseFileController.Build(windows.SceneObject, presenter, confirmation);

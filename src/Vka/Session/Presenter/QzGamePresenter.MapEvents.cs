@@ -73,6 +73,17 @@ public sealed partial class QzGamePresenter
             if (type != EventType.FUTURE_EVENT) timeSinceLastMapEvent = Math.Max(timeSinceLastMapEvent, SceneTime + (ev.type?.duration ?? 0));
         }
         for (int i = 1; i < locations.Count; i++) mapController?.DrawLineBetweenPoints(PointOf(locations[0]), PointOf(locations[i]));
+        if (type == EventType.IMPORTANT_CALL) ShowCallButton(ev);
+    }
+
+    // The callers are the first person of the first place and the first person of the second.
+    private void ShowCallButton(MQzEvent ev)
+    {
+        if (callButtonController is not IQzCallButton button) return;
+        long Caller(int place) => place < ev.locationsInvolved.Count
+            ? ev.locationsInvolved.Values.ElementAt(place)?.Values.FirstOrDefault()?.id ?? 0 : 0;
+        button.Init(ev.id, Caller(0), Caller(1));
+        button.Show();
     }
 
     public static bool IsArrival(string description)

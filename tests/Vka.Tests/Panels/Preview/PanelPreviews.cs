@@ -26,6 +26,7 @@ public static class PanelPreviews
         ["EventWindow"] = EventWindowPreview.Build,
         ["EventWindowEnd"] = EventWindowPreview.BuildScrolled,
         ["CaseFile"] = CaseFilePreview.Build,
+        ["CallPanel"] = CallPanelPreview.Build,
     };
 
     public static void Register(SceneRuntime scenes)
