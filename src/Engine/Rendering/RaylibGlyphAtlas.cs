@@ -51,9 +51,7 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
             glyphs = Raylib.LoadFontData(data, face.Data.Length, BaseSize, codes, cps.Length, FontType.Default);
         count = cps.Length;
         if (glyphs == null) { count = 0; return; }
-        Rectangle* r = null;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &r, count, BaseSize, Padding, 1);
-        recs = r;
+        var atlas = Pack(glyphs, count, out recs);
         // A white block below the glyphs: flat quads drawn between texts use it and stay in the texts' batch.
         int glyphRows = atlas.Height;
         // Clear rows between keep the glyphs' filtered edges from reaching it.
@@ -66,6 +64,54 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
         loaded = true;
         indexOf.Clear();
         for (int i = 0; i < count; i++) indexOf[glyphs[i].Value] = i;
+    }
+
+    /// <summary>
+    /// Packs the glyph pictures on shelves into one grey-alpha image. The library's own packer
+    /// guesses the image size from the face's line height and drops glyphs taller than that.
+    /// </summary>
+    internal static Image Pack(GlyphInfo* glyphs, int count, out Rectangle* rects)
+    {
+        rects = (Rectangle*)Raylib.MemAlloc((uint)(Math.Max(1, count) * sizeof(Rectangle)));
+        var order = new int[count];
+        long area = 0;
+        for (int i = 0; i < count; i++)
+        {
+            order[i] = i;
+            area += (long)(glyphs[i].Image.Width + 2 * Padding) * (glyphs[i].Image.Height + 2 * Padding);
+        }
+        Array.Sort(order, (a, b) => glyphs[b].Image.Height.CompareTo(glyphs[a].Image.Height));
+        int widest = 1;
+        for (int i = 0; i < count; i++) widest = Math.Max(widest, glyphs[i].Image.Width + 2 * Padding);
+        int width = 64;
+        while (width < widest || (long)width * width < area * 5 / 4) width *= 2;
+        int x = 0, y = 0, shelf = 0;
+        foreach (int i in order)
+        {
+            int w = glyphs[i].Image.Width + 2 * Padding, h = glyphs[i].Image.Height + 2 * Padding;
+            if (x + w > width) { x = 0; y += shelf; shelf = 0; }
+            rects[i] = new Rectangle(x + Padding, y + Padding, glyphs[i].Image.Width, glyphs[i].Image.Height);
+            x += w;
+            shelf = Math.Max(shelf, h);
+        }
+        int height = Math.Max(1, y + shelf);
+        var pixels = (byte*)Raylib.MemAlloc((uint)(width * height * 2));
+        new Span<byte>(pixels, width * height * 2).Clear();
+        for (int i = 0; i < count; i++)
+        {
+            var img = glyphs[i].Image;
+            if (img.Data == null || img.Format != PixelFormat.UncompressedGrayscale) continue;
+            var src = (byte*)img.Data;
+            int ox = (int)rects[i].X, oy = (int)rects[i].Y;
+            for (int row = 0; row < img.Height; row++)
+            for (int col = 0; col < img.Width; col++)
+            {
+                int at = ((oy + row) * width + ox + col) * 2;
+                pixels[at] = 255;
+                pixels[at + 1] = src[row * img.Width + col];
+            }
+        }
+        return new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
     }
 
     private const int Padding = 4;
