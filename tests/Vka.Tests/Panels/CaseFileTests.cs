@@ -13,30 +13,23 @@ namespace Vka.Tests.Panels;
 
 public sealed class CaseFileTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
-    private readonly CallLog log = new();
+    private readonly PanelFixture fixture = new();
+    private readonly HeadlessHost host;
+    private readonly CallLog log;
     private readonly FakePresenter presenter;
     private readonly QzCaseFileController window;
 
     public CaseFileTests()
     {
-        LocalizationManager.SetLanguage("en");
-        GameTime.TimeScale = 1;
-        presenter = new SceneObject("presenter").AddComponent<FakePresenter>();
-        presenter.Log = log;
-        presenter.Rec.Answer("IsActionAvailable", true);
-        var canvas = Ui.CreateCanvas("Windows");
-        var dialog = QzConfimrationWindow.Build(canvas.SceneObject);
-        window = QzCaseFileController.Build(canvas.SceneObject, presenter, dialog);
+        host = fixture.Host;
+        log = fixture.Log;
+        presenter = fixture.Presenter;
+        window = QzCaseFileController.Build(fixture.Canvas, presenter, fixture.Dialog);
         window.ShowWindow();
         host.RunFor(0.5);
     }
 
-    public void Dispose()
-    {
-        GameTime.TimeScale = 1;
-        host.Dispose();
-    }
+    public void Dispose() => fixture.Dispose();
 
     private QzSuspectController Card(long id, long cell = 1, string description = "Seen twice.", int danger = 1, string name = "")
     {

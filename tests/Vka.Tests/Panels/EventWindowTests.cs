@@ -13,28 +13,21 @@ namespace Vka.Tests.Panels;
 public sealed class EventWindowTests : IDisposable
 {
     private const long EventId = 3001;
-    private readonly HeadlessHost host = new();
-    private readonly CallLog log = new();
+    private readonly PanelFixture fixture = new();
+    private readonly HeadlessHost host;
+    private readonly CallLog log;
     private readonly FakePresenter presenter;
     private readonly QzEventController window;
 
     public EventWindowTests()
     {
-        LocalizationManager.SetLanguage("en");
-        GameTime.TimeScale = 1;
-        presenter = new SceneObject("presenter").AddComponent<FakePresenter>();
-        presenter.Log = log;
-        presenter.Rec.Answer("IsActionAvailable", true);
-        var canvas = Ui.CreateCanvas("Windows");
-        var dialog = QzConfimrationWindow.Build(canvas.SceneObject);
-        window = QzEventController.Build(canvas.SceneObject, presenter, dialog);
+        host = fixture.Host;
+        log = fixture.Log;
+        presenter = fixture.Presenter;
+        window = QzEventController.Build(fixture.Canvas, presenter, fixture.Dialog);
     }
 
-    public void Dispose()
-    {
-        GameTime.TimeScale = 1;
-        host.Dispose();
-    }
+    public void Dispose() => fixture.Dispose();
 
     private bool Visible => window.animator!.GetBool(QzEventController.Visibility);
 

@@ -59,7 +59,8 @@ public sealed partial class QzCaseFileController
         string[] names = ["Free", "Arrested", "Killed", "All"];
         string[] texts = ["FREE", "ARRESTED", "KILLED", "ALL"];
         for (int i = 0; i < names.Length; i++)
-            QzTheme.Button(filters.SceneObject, names[i], QzLoc.L(texts[i]), textSize: QzTheme.SmallSize).At(i * filter, 0, filter - 14, 48);
+            Shrink(QzTheme.Button(filters.SceneObject, names[i], QzLoc.L(texts[i]), textSize: QzTheme.SmallSize).At(i * filter, 0, filter - 14, 48)
+                .SceneObject.Get<Label>("Text"));
 
         QzTheme.Button(root, "TabsLeft", "<", textSize: QzTheme.TitleSize).At(24, TabsTop, 52, TabHeight);
         QzTheme.Button(root, "TabsRight", ">", textSize: QzTheme.TitleSize).At(Width - 76, TabsTop, 52, TabHeight);
@@ -152,8 +153,12 @@ public sealed partial class QzCaseFileController
         location.Wrap = false;
         Shrink(QzTheme.Label(o, "Description", "", QzTheme.SmallSize).At(16, 206, w - 32, 44));
         QzTheme.Label(o, "Role", "", QzTheme.SmallSize, QzTheme.TextDim, TextAnchor.MiddleLeft).At(16, 252, 300, 30);
-        QzTheme.Button(o, "Detail", QzLoc.L("DETAILS"), textSize: QzTheme.SmallSize).At(w - 280, 250, 128, 32).Clicked += card.OnShowDetailPress;
-        QzTheme.Button(o, "Remove", QzLoc.L("REMOVE"), QzTheme.No, QzTheme.SmallSize).At(w - 144, 250, 128, 32).Clicked += card.onRemove;
+        var detail = QzTheme.Button(o, "Detail", QzLoc.L("DETAILS"), textSize: QzTheme.SmallSize).At(w - 280, 250, 128, 32);
+        detail.Clicked += card.OnShowDetailPress;
+        var remove = QzTheme.Button(o, "Remove", QzLoc.L("REMOVE"), QzTheme.No, QzTheme.SmallSize).At(w - 144, 250, 128, 32);
+        remove.Clicked += card.onRemove;
+        Shrink(o.Get<Label>("Detail/Text"));
+        Shrink(o.Get<Label>("Remove/Text"));
         card.location = location;
         card.description = o.Get<Label>("Description");
         card.organizationStatus = o.Get<Label>("Role");

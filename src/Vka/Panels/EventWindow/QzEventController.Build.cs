@@ -68,6 +68,13 @@ public sealed partial class QzEventController
         QzTheme.Button(root, "Listen", QzLoc.L("LISTEN"), QzTheme.Yes).At(28, 216, 220, 50);
         QzTheme.Button(root, "Read", QzLoc.L("READ"), QzTheme.Yes).At(28, 216, 220, 50);
         QzTheme.Button(root, "HideEvent", QzLoc.L("HIDE EVENT"), QzTheme.No, QzTheme.SmallSize).At(Width - 248, 216, 220, 50);
+        foreach (string button in new[] { "Listen", "Read", "HideEvent" })
+        {
+            var text = root.Get<Label>(button + "/Text");
+            text.BestFit = true;
+            text.MinSize = 12;
+            text.MaxSize = text.FontSize;
+        }
         Ui.Image(root, "Rule", QzTheme.Line).At(20, 276, Width - 40, 2);
 
         var list = ScrollView.Create(root, "List");

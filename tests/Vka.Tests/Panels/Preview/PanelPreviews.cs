@@ -36,6 +36,7 @@ public static class PanelPreviews
             scenes.Register(name, _ => Run(build, "en"));
             foreach (string code in Languages) scenes.Register(name + "/" + code, _ => Run(build, code));
         }
+        GameScenePreviews.Register(scenes);
     }
 
     /// <summary>Builds a preview into the loading scene in a language.</summary>
