@@ -6,7 +6,7 @@ namespace UiArt;
 /// <summary>
 /// Draws the panels' art: nine-slice window and button, close button, three danger frames,
 /// killed and arrested overlays, alert and info signs, six agent portraits, action icons (with GEO and GRAPH), the infinity icon and the
-/// loading indicator, three short sounds, and the world map's marker art (Markers/). "dotnet run --project tools/ui-art -- src/Vka/Content".
+/// loading indicator, the upgrade icons and their glow, three short sounds, and the world map's marker art (Markers/). "dotnet run --project tools/ui-art -- src/Vka/Content".
 /// Shapes are tested per sub-pixel (4x4), so edges are smooth; everything is fixed, a run gives the same files.
 /// </summary>
 public static class Program
@@ -23,6 +23,7 @@ public static class Program
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         foreach (var (name, pic) in Pictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
         foreach (var (name, pic) in SummaryPictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
+        foreach (var (name, pic) in UpgradePictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
         foreach (var (name, samples) in Sounds.All()) Sounds.WriteWav(Path.Combine(dir, name + ".wav"), samples);
         string mapDir = Path.Combine(args[0], "Markers");
         Directory.CreateDirectory(mapDir);

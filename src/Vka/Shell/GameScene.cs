@@ -8,6 +8,7 @@ using Vka.Panels.Confirmation;
 using Vka.Panels.EventWindow;
 using Vka.Panels.History;
 using Vka.Panels.Messages;
+using Vka.Panels.Progress;
 using Vka.Panels.Status;
 using Vka.Session;
 using Vka.Session.Time;
@@ -51,6 +52,7 @@ public static class GameScene
         var pause = QzPauseController.Build(presenter, menu);
         presenter.pauseWindow = pause;
         GameScreens.Build(presenter, map, pause);
+        WireProgress(presenter, hud.SceneObject, exp);
         BuildMusic();
         new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
     }
@@ -95,6 +97,13 @@ public static class GameScene
         var notices = Ui.CreateCanvas("Notices", 20);
         presenter.messageWindow = QzInternalMessageController.Build(notices.SceneObject);
         QzSuspectStatusAreaController.Build(notices.SceneObject);
+    }
+
+    // The upgrade screen shows its purchases in the main screen's experience; the floating "+points" label sits under it.
+    private static void WireProgress(QzGamePresenter presenter, SceneObject hud, Label exp)
+    {
+        if (presenter.progressController is QzProgressController screen) screen.progressPointsOnMainScreen = exp;
+        presenter.progressUpdate = QzProgressUpdateValue.Build(hud, exp, 206, 70);
     }
 
     // The rules' helpers, speed and pause, and the shortcuts sit on the presenter's own object.

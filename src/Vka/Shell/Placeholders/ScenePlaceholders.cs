@@ -10,7 +10,6 @@ public static class ScenePlaceholders
     {
         var views = new SceneObject("Views");
         p.cityController = On<CityViewPlaceholder>(views, "cityController");
-        p.progressUpdate = View(views, "progressUpdate");
         p.tutorial = View(views, "tutorial");
         p.fileCaseDetailController = View(views, "fileCaseDetailController");
         p.callButtonController = View(views, "callButtonController");

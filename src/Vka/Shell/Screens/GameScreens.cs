@@ -4,6 +4,7 @@ using Engine.UI;
 using Vka.Map;
 using Vka.Model;
 using Vka.Panels.Kit;
+using Vka.Panels.Progress;
 using Vka.Session;
 using Vka.Shell.Pause;
 
@@ -12,8 +13,8 @@ namespace Vka.Shell.Screens;
 /// <summary>
 /// The game scene's three screens: the main screen is every window canvas built before it below
 /// <see cref="ScreenOrder"/> (they keep their places; one group governs them all), the graph and
-/// the upgrade screen are a camera and a canvas each above it. The graph and upgrade screens are
-/// stand-ins with a title and a way back until their windows are built.
+/// the upgrade screen are a camera and a canvas each above it. The graph is a stand-in with a
+/// title and a way back until its window is built.
 /// </summary>
 public static class GameScreens
 {
@@ -37,9 +38,10 @@ public static class GameScreens
         screens.cityCamera = map.cityCamera;
         screens.mainCanvas = main;
         (screens.graphCamera, screens.graphCanvas) = Screen("Graph", GraphLayer, GraphTitle, screens.CloseGraph);
-        (screens.progressCamera, screens.progressCanvas) = Screen("Progress", ProgressLayer, ProgressTitle, screens.CloseProgress);
-        var upgrades = new SceneObject("UpgradeScreen", screens.progressCanvas.SceneObject).AddComponent<UpgradeScreenStandIn>();
-        upgrades.SceneObject.SetActive(false);
+        (screens.progressCamera, screens.progressCanvas) = Screen("Progress", ProgressLayer, null, screens.CloseProgress);
+        var upgrades = QzProgressController.Build(screens.progressCanvas.SceneObject);
+        upgrades.gamePresenter = presenter;
+        upgrades.closeProgress = screens.CloseProgress;
         presenter.progressController = upgrades;
         presenter.screenController = screens;
         if (pause != null)
@@ -50,7 +52,8 @@ public static class GameScreens
         return screens;
     }
 
-    private static (Camera, CanvasGroup) Screen(string name, int layer, string title, Action back)
+    // A screen's camera and canvas; a stand-in (with a title) gets a note and a way back.
+    private static (Camera, CanvasGroup) Screen(string name, int layer, string? title, Action back)
     {
         var camera = new SceneObject(name + "Camera").AddComponent<Camera>();
         camera.Background = QzTheme.Backdrop;
@@ -58,6 +61,7 @@ public static class GameScreens
         camera.Depth = 10;
         var canvas = Ui.CreateCanvas(name + "Screen", ScreenOrder);
         var group = canvas.SceneObject.AddComponent<CanvasGroup>();
+        if (title == null) return (camera, group);
         var heading = QzTheme.Label(canvas.SceneObject, "Title", QzLoc.L(title), 48, QzTheme.Accent, TextAnchor.MiddleCenter).At(460, 120, 1000, 70);
         heading.Style = FontStyle.Bold;
         Ui.Image(canvas.SceneObject, "Rule", QzTheme.Line).At(860, 200, 200, 3).RaycastTarget = false;

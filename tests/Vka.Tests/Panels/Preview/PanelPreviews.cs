@@ -27,6 +27,7 @@ public static class PanelPreviews
         ["EventWindowEnd"] = EventWindowPreview.BuildScrolled,
         ["CaseFile"] = CaseFilePreview.Build,
         ["CallPanel"] = CallPanelPreview.Build,
+        ["Progress"] = ProgressPreview.Build,
     };
 
     public static void Register(SceneRuntime scenes)
