@@ -70,6 +70,13 @@ public sealed partial class QzProgressController : QzWindow, IQzUpgradeScreen
         if (tagForTutorial.Length > 0) tutorial?.Invoke(tagForTutorial);
     }
 
+    // The screen switcher may put the screen away without closing it: the pause goes with it.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ReleasePause();
+    }
+
     public void ChangeIconUsingButton(Image? image)
     {
         if (icon != null && image != null) icon.Sprite = image.Sprite;
