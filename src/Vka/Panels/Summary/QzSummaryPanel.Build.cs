@@ -10,7 +10,7 @@ namespace Vka.Panels.Summary;
 
 public sealed partial class QzSummaryPanel
 {
-    public const float Width = 1500, Height = 900, TileWidth = 210, TileHeight = 320;
+    public const float Width = 1500, Height = 900, TileWidth = 230, TileHeight = 320;
 
     /// <summary>The summary, hidden, centred on a canvas: modal, pausing, with its tile template.</summary>
     public static QzSummaryPanel Build(SceneObject canvas, IQzEventGeneratorHelper? helper = null, SceneObject? overlay = null)
@@ -23,7 +23,7 @@ public sealed partial class QzSummaryPanel
         group.GetComponent<RectTransform>()!.PlaceTopLeft(40, 210, Width - 80, Height - 330);
         var grid = group.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(TileWidth, TileHeight);
-        grid.Spacing = new Vector2(22, 18);
+        grid.Spacing = new Vector2(14, 18);
         grid.Columns = 6;
         grid.ChildAlignment = TextAnchor.UpperCenter;
         QzTheme.Label(root, "ProgressPoints", "", QzTheme.TitleSize, QzTheme.Medium, TextAnchor.MiddleLeft).At(60, Height - 100, 700, 64);
@@ -65,15 +65,13 @@ public sealed partial class QzSummaryPanel
         tile.PlaceTopLeft(0, 0, TileWidth, TileHeight);
         var o = tile.SceneObject;
         Ui.Image(o, "Back", QzTheme.PanelDark).At(0, 0, TileWidth, TileHeight);
-        var photo = Ui.Image(o, "Portrait", Color.White, QzArt.Load("portrait_unknown")).At(25, 12, 160, 160);
+        var photo = Ui.Image(o, "Portrait", Color.White, QzArt.Load("portrait_unknown")).At(35, 12, 160, 160);
         photo.PreserveAspect = true;
-        Ui.Image(o, "Arrested", Color.White, QzArt.Arrested).At(25, 12, 160, 160);
-        Ui.Image(o, "Killed", Color.White, QzArt.Killed).At(25, 12, 160, 160);
-        Ui.Image(o, "Mask", QzTheme.Accent, QzArt.Load("summary_mask")).At(17, 4, 176, 176);
-        Ui.Image(o, "Analysis", Color.White, QzArt.Load("mark_analysis")).At(148, 136, 52, 52);
-        var text = QzTheme.Label(o, "Description", "", QzTheme.SmallSize, QzTheme.Text, TextAnchor.UpperCenter).At(6, 184, TileWidth - 12, TileHeight - 190);
-        text.BestFit = true;
-        text.MinSize = 12;
+        Ui.Image(o, "Arrested", Color.White, QzArt.Arrested).At(35, 12, 160, 160);
+        Ui.Image(o, "Killed", Color.White, QzArt.Killed).At(35, 12, 160, 160);
+        Ui.Image(o, "Mask", QzTheme.Accent, QzArt.Load("summary_mask")).At(27, 4, 176, 176);
+        Ui.Image(o, "Analysis", Color.White, QzArt.Load("mark_analysis")).At(158, 136, 52, 52);
+        var text = QzTheme.Label(o, "Description", "", 18, QzTheme.Text, TextAnchor.UpperCenter).At(6, 184, TileWidth - 12, TileHeight - 190);
         var p = o.AddComponent<QzSummaryPortrait>();
         p.portraitImage = photo;
         p.arrestedImage = o.Get<Image>("Arrested");

@@ -28,6 +28,11 @@ public static class PanelPreviews
         ["CaseFile"] = CaseFilePreview.Build,
         ["CallPanel"] = CallPanelPreview.Build,
         ["Progress"] = ProgressPreview.Build,
+        ["Summary"] = EndOfStoryPreviews.Summary,
+        ["ResultSuccess"] = EndOfStoryPreviews.Success,
+        ["ResultFailure"] = EndOfStoryPreviews.Failure,
+        ["FutureEvent"] = EndOfStoryPreviews.FutureEvent,
+        ["Choice"] = EndOfStoryPreviews.Choice,
     };
 
     public static void Register(SceneRuntime scenes)
