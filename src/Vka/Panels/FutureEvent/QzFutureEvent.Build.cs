@@ -30,10 +30,7 @@ public sealed partial class QzFutureEvent
         text.BestFit = true;
         QzTheme.Button(root, "Close", QzLoc.L("CLOSE")).At((Width - 280) / 2, Height - 92, 280, 64);
 
-        var w = root.AddComponent<QzFutureEvent>();
-        QzTheme.Animate(root);
-        w.Modal = true;
-        w.openSound = QzTheme.Sound(root, "OpenSound", QzArt.OpenSound);
+        var w = QzModal.Add<QzFutureEvent>(root);
         w.descriptionPart = text;
         w.image = picture;
         w.bottomCloseButton = root.Get<Button>("Close");

@@ -21,10 +21,7 @@ public sealed partial class QzFailureSuccessWindow
         QzTheme.Button(root, "Continue", QzLoc.L("CONTINUE"), QzTheme.Yes).At((Width - 300) / 2, Height - 96, 300, 64);
         QzTheme.Button(root, "MainMenu", QzLoc.L("MAIN MENU")).At((Width - 300) / 2, Height - 96, 300, 64);
 
-        var w = root.AddComponent<QzFailureSuccessWindow>();
-        QzTheme.Animate(root);
-        w.Modal = true;
-        w.openSound = QzTheme.Sound(root, "OpenSound", QzArt.OpenSound);
+        var w = QzModal.Add<QzFailureSuccessWindow>(root);
         w.backgroundImage = banner;
         w.header = root.Get<Label>("Header");
         w.description = text;

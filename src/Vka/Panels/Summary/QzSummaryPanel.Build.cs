@@ -29,10 +29,7 @@ public sealed partial class QzSummaryPanel
         QzTheme.Label(root, "ProgressPoints", "", QzTheme.TitleSize, QzTheme.Medium, TextAnchor.MiddleLeft).At(60, Height - 100, 700, 64);
         QzTheme.Button(root, "Close", QzLoc.L("CLOSE")).At(Width - 340, Height - 100, 280, 64);
 
-        var w = root.AddComponent<QzSummaryPanel>();
-        QzTheme.Animate(root);
-        w.Modal = true;
-        w.openSound = QzTheme.Sound(root, "OpenSound", QzArt.OpenSound);
+        var w = QzModal.Add<QzSummaryPanel>(root);
         w.generatorHelper = helper;
         w.screenOverlay = overlay;
         w.title = root.Get<Label>("Title");
