@@ -5,7 +5,7 @@ namespace UiArt;
 
 /// <summary>
 /// The upgrade screen's art: one icon per upgrade (its tree's sign in a badge, with one to four
-/// pips for its place in the tree) and the soft glow behind an owned upgrade. White: the game tints them.
+/// pips for its place in the tree) the soft glow behind an owned upgrade, and the reputation bar's arrows. White: the game tints them.
 /// </summary>
 public static class UpgradePictures
 {
@@ -37,6 +37,8 @@ public static class UpgradePictures
         foreach (var (tree, sign) in Trees)
             for (int level = 1; level <= 4; level++) yield return ($"upgrade_{tree}_{level}", Icon(sign, level));
         yield return ("upgrade_glow", Glow());
+        yield return ("arrow_up", new Picture(32, 32).Paint(Polygon(new(16, 4), new(30, 27), new(2, 27)), White));
+        yield return ("arrow_down", new Picture(32, 32).Paint(Polygon(new(2, 5), new(30, 5), new(16, 28)), White));
     }
 
     // A dark badge in a white ring, the sign in its upper part, pips below.

@@ -8,6 +8,7 @@ using Vka.Panels.Confirmation;
 using Vka.Panels.EventWindow;
 using Vka.Panels.History;
 using Vka.Panels.Messages;
+using Vka.Panels.News;
 using Vka.Panels.Progress;
 using Vka.Panels.Status;
 using Vka.Session;
@@ -53,6 +54,7 @@ public static class GameScene
         presenter.pauseWindow = pause;
         GameScreens.Build(presenter, map, pause);
         WireProgress(presenter, hud.SceneObject, exp);
+        (presenter.newsPanelController, presenter.reputationController) = NewsBar.Build(hud.SceneObject);
         BuildMusic();
         new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
     }

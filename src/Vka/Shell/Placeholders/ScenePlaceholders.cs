@@ -17,9 +17,7 @@ public static class ScenePlaceholders
         p.lobbystProgress = View(views, "lobbystProgress");
         p.statusAreaController = View(views, "statusAreaController");
         p.suspectAnalysisController = View(views, "suspectAnalysisController");
-        p.newsPanelController = View(views, "newsPanelController");
         p.graphController = View(views, "graphController");
-        p.reputationController = View(views, "reputationController");
         p.tagToShow = View(views, "tagToShow");
         p.skipTutorialButton = new SceneObject("skipTutorialButton", views);
         p.showTutorialStepButton = new SceneObject("showTutorialStepButton", views);

@@ -33,6 +33,7 @@ public static class PanelPreviews
         ["ResultFailure"] = EndOfStoryPreviews.Failure,
         ["FutureEvent"] = EndOfStoryPreviews.FutureEvent,
         ["Choice"] = EndOfStoryPreviews.Choice,
+        ["NewsBar"] = NewsBarPreview.Build,
     };
 
     public static void Register(SceneRuntime scenes)
