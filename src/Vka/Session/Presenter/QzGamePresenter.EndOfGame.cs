@@ -36,13 +36,17 @@ public sealed partial class QzGamePresenter
     /// <summary>Behaviour recovery of every alive suspect that is not in the normal state.</summary>
     public void Tick()
     {
-        if (repository == null || behavior == null) return;
-        foreach (var suspect in repository.GetAliveSuspects())
+        if (repository is not { } repo || behavior is not { } rules) return;
+        // One transaction for the whole recovery pass.
+        repo.RunBatch(() =>
         {
-            if (suspect.behaviorState == QzBehaviorState.NORMAL) continue;
-            behavior.Recover(suspect);
-            repository.UpdateBehavior(suspect);
-        }
+            foreach (var suspect in repo.GetAliveSuspects())
+            {
+                if (suspect.behaviorState == QzBehaviorState.NORMAL) continue;
+                rules.Recover(suspect);
+                repo.UpdateBehavior(suspect);
+            }
+        });
     }
 
     public bool isLocked(long personId) => repository?.IsPersonLocked(personId) ?? false;

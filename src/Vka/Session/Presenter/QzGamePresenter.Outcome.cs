@@ -28,6 +28,16 @@ public sealed partial class QzGamePresenter
             DevLog.Warning($"[Session] no suspect {p.personId}; the outcome of {p.action} is lost");
             yield break;
         }
+        // The outcome's writes go in one transaction.
+        repository!.RunBatch(() => ApplyOutcome(person, p));
+        if (person.lastKnownLocation?.country is { } country) mapController?.PaintCountry(country);
+        Own(repository!.GetLocationByIdAsync(p.locationId, 0).Subscribe(
+            place => { if (place != null) mapController?.ResolveAction(p.personId, p.action, PointOf(place), p.successful); },
+            e => StoreFailed(e, $"the result marker of {p.action} on {p.personId}")));
+    }
+
+    private void ApplyOutcome(MQzPersonOfInterest person, ResolveActionParams p)
+    {
         if (p.successful) Succeeded(person, p);
         else Failed(person, p.action);
         if (p.disaster)
@@ -38,10 +48,6 @@ public sealed partial class QzGamePresenter
         bool ok = ReactToActionWithReputationChange(p.personId, p.action, p.successful, p.disaster);
         if (p.successful && ok) AwardActionExperience(person, p.action);
         ResolveBehaviorConsquences(p.personId, p.action, p.successful);
-        if (person.lastKnownLocation?.country is { } country) mapController?.PaintCountry(country);
-        Own(repository!.GetLocationByIdAsync(p.locationId, 0).Subscribe(
-            place => { if (place != null) mapController?.ResolveAction(p.personId, p.action, PointOf(place), p.successful); },
-            e => StoreFailed(e, $"the result marker of {p.action} on {p.personId}")));
     }
 
     private void Succeeded(MQzPersonOfInterest person, ResolveActionParams p)

@@ -56,6 +56,22 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Fact]
+    public void TheOutcomesWritesAreCommittedForAnotherConnection()
+    {
+        Outcome(1004, ActionType.TAP, true);
+
+        var other = new Vka.Store.QzDataStoreHelper(GameConfig.DefaultDatabaseName);
+        try
+        {
+            Assert.True(other.QueryPerson(1004, 0)!.isTapped);
+        }
+        finally
+        {
+            other.Close();
+        }
+    }
+
+    [Fact]
     public void ASuccessfulHackMakesTheHackingReportAndFilesNoOne()
     {
         int filed = w.Repo.CasefileCount();
