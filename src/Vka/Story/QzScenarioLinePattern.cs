@@ -31,8 +31,9 @@ public sealed class QzScenarioLinePattern
     public string News = @"^News:(\s)(.+)$";
     public string Message = @"^Message:(\s)(.+)$";
 
-    // Random soups must not hang the game: a match that takes this long counts as no match.
-    private static readonly TimeSpan MatchLimit = TimeSpan.FromMilliseconds(200);
+    // Random soups must not hang the game: the engine without backtracking matches in linear time,
+    // so no match depends on how busy the machine is.
+    private const RegexOptions Options = RegexOptions.CultureInvariant | RegexOptions.NonBacktracking;
 
     private readonly (QzScenarioLineForm Form, Regex Regex, int Captures)[] control;
     private readonly (QzScenarioLineForm Form, Regex Regex, int Captures)[] forms;
@@ -67,7 +68,7 @@ public sealed class QzScenarioLinePattern
     }
 
     private static (QzScenarioLineForm, Regex, int) Make(QzScenarioLineForm form, string pattern, int captures) =>
-        (form, new Regex(pattern, RegexOptions.CultureInvariant, MatchLimit), captures);
+        (form, new Regex(pattern, Options), captures);
 
     /// <summary>
     /// The form of a line (already cut of its trailing line break) with its captures: the control
@@ -83,13 +84,7 @@ public sealed class QzScenarioLinePattern
     {
         foreach (var (form, regex, captures) in table)
         {
-            Match m;
-            try { m = regex.Match(line); }
-            catch (RegexMatchTimeoutException)
-            {
-                DevLog.Warning($"[Story] scenario line took too long to match the {form} form; taken as no match");
-                continue;
-            }
+            var m = regex.Match(line);
             if (!m.Success || m.Groups.Count < captures) continue;
             var caps = new string[m.Groups.Count];
             for (int i = 0; i < caps.Length; i++) caps[i] = m.Groups[i].Value.Trim();
