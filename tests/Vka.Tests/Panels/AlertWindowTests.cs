@@ -25,6 +25,7 @@ public sealed class AlertWindowTests : IDisposable
         string shot = Path.Combine(dataDir, preview.Replace('/', '-') + ".png");
         Screenshot s = PanelWindowTests.Shoot(preview, dataDir, shot, frames);
         Assert.True(s.DistinctColours > 40, $"the picture is nearly blank ({s.DistinctColours} colours)");
-        Assert.InRange(s.BrightShare, 0.002, 0.3);
+        // The message panel is small and draws a random agent portrait, some of them dark.
+        Assert.InRange(s.BrightShare, 0.001, 0.3);
     }
 }
