@@ -5,7 +5,8 @@ namespace Vka.Session;
 // Switching between world and city view (minimal until built).
 public sealed partial class QzGamePresenter
 {
-    public void ResetMapDimensions() => NotBuiltYet();
+    /// <summary>The top bar's globe: the world map back to its whole view.</summary>
+    public void ResetMapDimensions() => mapController?.RescaleMap();
 
     public bool IsCityView()
     {
@@ -15,11 +16,15 @@ public sealed partial class QzGamePresenter
 
     public void ShowSuspectsOnMap() => NotBuiltYet();
 
-    public void HideSuspectsOnMap() => NotBuiltYet();
+    public void HideSuspectsOnMap()
+    {
+        mapController?.RemoveAllPersonMarkers();
+        mapController?.ResetPersons();
+    }
 
-    public void ShowEventsOnMap() => NotBuiltYet();
+    public void ShowEventsOnMap() => mapController?.ShowEventsOnMap();
 
-    public void HideEventsOnMap() => NotBuiltYet();
+    public void HideEventsOnMap() => mapController?.HideEventsOnMap();
 
     public void RefreshMap() => NotBuiltYet();
 

@@ -26,18 +26,9 @@ public static class ScreenPreviewScenes
         scenes.Register(Prefix + name, scene =>
         {
             GameScene.Build(scene);
-            new SceneObject("PreviewDriver").AddComponent<Driver>().Open = open;
+            OnFrame.Add(3, () =>
+            {
+                if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is { } p) open(p);
+            });
         });
-
-    private sealed class Driver : Behaviour
-    {
-        public Action<QzGamePresenter>? Open;
-        private int frames;
-
-        protected override void Update()
-        {
-            if (++frames != 3) return;
-            if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is { } p) Open?.Invoke(p);
-        }
-    }
 }

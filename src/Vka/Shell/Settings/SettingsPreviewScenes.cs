@@ -14,8 +14,7 @@ public static class SettingsPreviewScenes
         scenes.Register("Preview/Settings", scene =>
         {
             MainMenuScene.Build(scene);
-            new SceneObject("PreviewDriver").AddComponent<Driver>().Open = () =>
-                SceneManager.FindFirstObjectOfType<QzSettingsMenu>()?.ShowSettings();
+            Screens.OnFrame.Add(2, () => SceneManager.FindFirstObjectOfType<QzSettingsMenu>()?.ShowSettings());
         });
         foreach (var (code, _) in SettingsTexts.Languages)
             scenes.Register("Preview/Credits/" + code, scene =>
@@ -23,16 +22,5 @@ public static class SettingsPreviewScenes
                 LocalizationManager.SetLanguage(code);
                 Credits.CreditsScene.Build(scene);
             });
-    }
-
-    private sealed class Driver : Behaviour
-    {
-        public Action? Open;
-        private int frames;
-
-        protected override void Update()
-        {
-            if (++frames == 2) Open?.Invoke();
-        }
     }
 }

@@ -75,6 +75,25 @@ public sealed class GameScreensTests : IDisposable
     }
 
     [Fact]
+    public void TheEventsToggleHidesAndShowsTheMarkersAndTheGlobeResetsTheZoom()
+    {
+        var map = (Vka.Map.QzMapController)Presenter.mapController!;
+        map.AddEventToMap(123, Vka.Model.EventType.OTHER, new Vka.Model.MapPoint(0, 10, 10), 0, QzMapIconType.ICON_NONE);
+        host.Step();
+        var marker = host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>(true).Single(m => m.eventId == 123);
+        UiScript.Click(host, "Hud/TopBar/Events");
+        UiScript.Click(host, "Hud/TopBar/Events");
+        Assert.False(marker.SceneObject.ActiveSelf);
+        UiScript.Click(host, "Hud/TopBar/Events");
+        Assert.True(marker.SceneObject.ActiveSelf);
+        map.Map!.ZoomLevel = 0.6f;
+        Assert.True(map.Map.ZoomLevel < 1);
+        UiScript.Click(host, "Hud/TopBar/Globe");
+        host.RunFor(2);
+        Assert.Equal(1, map.Map.ZoomLevel, 2);
+    }
+
+    [Fact]
     public void TheMainScreensCanvasesKeepTheirPlacesUnderOneGroup()
     {
         foreach (var name in new[] { "Hud", "MapControls", "Dialogs", "ScreenOverlay" })
