@@ -79,13 +79,13 @@ public sealed class StatusToastTests : IDisposable
         Add(1, text);
         host.RunFor(2.05);
         var toast = area.statusControllers.Single();
-        Assert.StartsWith(toast.description!.label!.Text, first, StringComparison.Ordinal);
-        if (first.Length > 3) Assert.NotEqual(first, toast.description.label.Text);
+        Assert.StartsWith(toast.description!.GetComponent<Label>()!.Text, first, StringComparison.Ordinal);
+        if (first.Length > 3) Assert.NotEqual(first, toast.description.GetComponent<Label>()!.Text);
         host.RunFor(2);
-        Assert.Equal(first, toast.description.label.Text);
-        Assert.Equal(second, toast.secondLineDescription!.label!.Text);
+        Assert.Equal(first, toast.description.GetComponent<Label>()!.Text);
+        Assert.Equal(second, toast.secondLineDescription!.GetComponent<Label>()!.Text);
         Assert.Same(toast.highDangerFrame, toast.photoFrame!.Sprite);
-        Assert.Equal(toast.importantColor, toast.description.label.Color);
+        Assert.Equal(toast.importantColor, toast.description.GetComponent<Label>()!.Color);
     }
 
     [Fact]

@@ -43,6 +43,13 @@ public sealed class QzTypewriterText : Behaviour
         dt = time;
     }
 
+    /// <summary>Sets the label's text and starts typing it.</summary>
+    public void Type(string text)
+    {
+        if (Text is { } label) label.Text = text;
+        Show();
+    }
+
     protected override void Update()
     {
         if (!animating) return;

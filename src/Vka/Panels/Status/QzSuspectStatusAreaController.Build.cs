@@ -1,3 +1,4 @@
+using Vka.Model.Widgets;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
@@ -56,8 +57,6 @@ public sealed partial class QzSuspectStatusAreaController
     {
         var label = QzTheme.Label(toast, name, "", QzTheme.SmallSize, alignment: TextAnchor.MiddleLeft).At(116, y, Width - 130, 28);
         label.Wrap = false;
-        var line = label.SceneObject.AddComponent<QzTypewriterText>();
-        line.label = label;
-        return line;
+        return label.SceneObject.AddComponent<QzTypewriterText>();
     }
 }

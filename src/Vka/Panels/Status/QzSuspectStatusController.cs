@@ -1,3 +1,4 @@
+using Vka.Model.Widgets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
@@ -44,7 +45,7 @@ public sealed class QzSuspectStatusController : Behaviour
         int cut = text.IndexOf('#', StringComparison.Ordinal);
         Type(description, cut < 0 ? text : text[..cut]);
         Type(secondLineDescription, cut < 0 ? "" : text[(cut + 1)..]);
-        if (description?.label is { } first) first.Color = important ? importantColor : normalColor;
+        if (description?.GetComponent<Label>() is { } first) first.Color = important ? importantColor : normalColor;
         showing = true;
         hiding = false;
         t = 0;
@@ -86,8 +87,6 @@ public sealed class QzSuspectStatusController : Behaviour
 
     private static void Type(QzTypewriterText? line, string text)
     {
-        if (line == null) return;
-        line.label ??= line.GetComponent<Label>();
-        line.Type(text);
+        line?.Type(text);
     }
 }
