@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.DevConsole;
 using Engine.UI;
+using Vka.Panels.Dialog;
 using Vka.Panels.Calls;
 using Vka.Panels.Alerts;
 using Vka.Panels.CaseFile;
@@ -78,14 +79,13 @@ public static class GameScene
         WireAlerts(presenter, dialogs.SceneObject);
     }
 
-    // The event window, the call panel and the case file under the dialogs; the conversation is a stand-in.
+    // The event window, the call panel, the conversation and the case file under the dialogs.
     private static void WireListWindows(QzGamePresenter presenter, QzConfimrationWindow confirmation)
     {
         var windows = Ui.CreateCanvas("Windows", 20);
-        var standIns = new SceneObject("ConversationStandIns");
         var callPanel = QzCallPanelController.Build(windows.SceneObject, presenter);
         presenter.callButtonController = callPanel.callButtonController;
-        var dialog = new SceneObject("dialogController", standIns).AddComponent<QzDialogController>();
+        var dialog = QzDialogController.Build(windows.SceneObject, presenter);
         presenter.eventWindow = QzEventController.Build(windows.SceneObject, presenter, confirmation, callPanel, dialog);
         presenter.fileCaseController = QzCaseFileController.Build(windows.SceneObject, presenter, confirmation);
     }

@@ -20,4 +20,12 @@ public sealed class CallWindowTests : IDisposable
         Assert.True(s.DistinctColours > 200, $"the picture is nearly blank ({s.DistinctColours} colours)");
         Assert.InRange(s.BrightShare, 0.005, 0.3);
     }
+
+    [SkippableFact]
+    public void AConversationTypesOutFourBubbles()
+    {
+        var s = PanelWindowTests.Shoot("Dialog", dataDir, Path.Combine(dataDir, "dialog.png"), frames: 400);
+        Assert.True(s.DistinctColours > 200, $"the picture is nearly blank ({s.DistinctColours} colours)");
+        Assert.InRange(s.BrightShare, 0.005, 0.3);
+    }
 }

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Vka.Panels.Dialog;
 using Vka.Panels.Calls;
 using Vka.Model;
 using Vka.Panels.History;

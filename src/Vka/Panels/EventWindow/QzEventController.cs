@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.DevConsole;
 using Engine.Rendering;
 using Engine.UI;
+using Vka.Panels.Dialog;
 using Vka.Panels.Calls;
 using Vka.Map;
 using Vka.Model;

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
+using Vka.Panels.Dialog;
 using Vka.Panels.Calls;
 using Vka.Model;
 

@@ -26,8 +26,8 @@ public static class CallPanelPreview
             new MQzEventType(EventType.IMPORTANT_CALL.Code(), null, 0, 0, 0), places, new List<string>(), false, 0, true);
         stage.Presenter.Rec
             .Answer("GetEventById", ev)
-            .Answer("GetSuspectById(11)", Portrait(first, "SuspectImages/AI/12"))
-            .Answer("GetSuspectById(12)", Portrait(second, "SuspectImages/AI/40"));
+            .Answer("GetSuspectById(11)", WithPortrait(first, "SuspectImages/AI/12"))
+            .Answer("GetSuspectById(12)", WithPortrait(second, "SuspectImages/AI/40"));
         var panel = QzCallPanelController.Build(stage.Windows.SceneObject, stage.Presenter);
         stage.OnFirstFrame(() =>
         {
@@ -42,7 +42,7 @@ public static class CallPanelPreview
     }
 
     // The fixture person with its portrait at a content path, as the repository gives it.
-    private static MQzPersonOfInterest Portrait(MQzPersonOfInterest p, string path) =>
+    public static MQzPersonOfInterest WithPortrait(MQzPersonOfInterest p, string path) =>
         new(p.id, p.personName, p.surname, "m", p.citizenshipCountry, path, "", p.lastKnownLocation, p.lastKnownLocation, p.knownRole,
             p.knownRole, false, false, false, false, 1, 0, false, false, 0, 0, 0, 0, false, true);
 }

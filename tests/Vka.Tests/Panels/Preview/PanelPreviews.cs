@@ -34,6 +34,7 @@ public static class PanelPreviews
         ["FutureEvent"] = EndOfStoryPreviews.FutureEvent,
         ["Choice"] = EndOfStoryPreviews.Choice,
         ["NewsBar"] = NewsBarPreview.Build,
+        ["Dialog"] = DialogPreview.Build,
     };
 
     public static void Register(SceneRuntime scenes)
