@@ -22,7 +22,7 @@ public sealed class CallWindowTests : IDisposable
     }
 
     [SkippableFact]
-    public void AConversationTypesOutFourBubbles()
+    public void AConversationTypesOutAlternatingBubbles()
     {
         var s = PanelWindowTests.Shoot("Dialog", dataDir, Path.Combine(dataDir, "dialog.png"), frames: 400);
         Assert.True(s.DistinctColours > 200, $"the picture is nearly blank ({s.DistinctColours} colours)");

@@ -46,6 +46,7 @@ public sealed class HistoryLogTests : IDisposable
         window.callPanelController = panel;
         var dialog = new SceneObject("Dialog").AddComponent<Dialog>();
         dialog.Calls = calls;
+        dialog.SceneObject.SetActive(false);
         window.dialogController = dialog;
         host.Step();
     }

@@ -3,10 +3,12 @@ using Vka.Panels.Dialog;
 
 namespace Vka.Tests.Panels.Preview;
 
-/// <summary>A written conversation of two lines, typed out: opening remark, left, right, closing remark.</summary>
+/// <summary>A packaged written conversation of four lines, typed out between the opening and closing remarks.</summary>
 public static class DialogPreview
 {
     public const long EventId = 4101;
+    /// <summary>A packaged conversation, translated as a whole in every language.</summary>
+    public const string Packaged = "Nadia Selim writes to Anton Krell.#DIALOGThe funds have arrived. Good. Keep half for the next operation. Is Marseille ready? Marseille is ready.";
 
     public static MQzEvent Conversation(long id, string type, string description, params MQzPersonOfInterest[] persons)
     {
@@ -25,7 +27,7 @@ public static class DialogPreview
         var first = CallPanelPreview.WithPortrait(PreviewStage.Person(21, "Nadia", "Selim", "courier", 1, "TR", "Turkey", "Istanbul", 0), "SuspectImages/AI/40");
         var second = CallPanelPreview.WithPortrait(PreviewStage.Person(22, "Anton", "Krell", "finance_manager", 2, "DE", "Germany", "Berlin", 0), "SuspectImages/AI/12");
         stage.Presenter.Rec.Answer("GetEventById",
-            Conversation(EventId, EventType.E_MAIL.Code(), "Nadia Selim writes to Anton Krell.#DIALOGThe funds have arrived.|Good. Keep half for the next operation.", first, second));
+            Conversation(EventId, EventType.E_MAIL.Code(), Packaged, first, second));
         var dialog = QzDialogController.Build(stage.Windows.SceneObject, stage.Presenter);
         stage.OnFirstFrame(() => dialog.Show(EventId));
     }
