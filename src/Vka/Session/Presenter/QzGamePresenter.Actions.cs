@@ -282,8 +282,6 @@ public sealed partial class QzGamePresenter
 
     private static void StoreFailed(Exception e, string what) => DevLog.Error($"[Session] storing {what} failed: {e.Message}");
 
-    public void AddSuspectExperience(long eventId) => NotBuiltYet();
-
     /// <summary>The upgrade a field action needs; none for other actions.</summary>
     public static string? UpgradeFor(ActionType action) => action switch
     {

@@ -35,7 +35,4 @@ public sealed partial class QzGamePresenter
                 break;
         }
     }
-
-    // The connection graph's part of the feed.
-    private static void DrawGraphOf(long personId) => NotBuiltYet($"ShowGraph({personId})");
 }

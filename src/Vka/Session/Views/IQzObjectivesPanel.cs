@@ -15,4 +15,10 @@ public interface IQzObjectivesPanel
 
     /// <summary>n more persons in the case file.</summary>
     void Casefile(int n) { }
+
+    /// <summary>One more prevented attack.</summary>
+    void AttackPrevented() { }
+
+    /// <summary>Shows the panel.</summary>
+    void Show() { }
 }
