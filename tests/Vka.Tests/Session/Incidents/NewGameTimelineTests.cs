@@ -23,6 +23,8 @@ public sealed class NewGameTimelineTests : IDisposable
 
     public NewGameTimelineTests()
     {
+        // Nobody plays: the seen attacks would end the game before the timeline is spent.
+        QzGlobal.Prefs.Gameplay.reputationFailureLevel = int.MinValue;
         host = new HeadlessHost(new HostOptions { WallClock = wall });
         GameScenes.Register(host.Scenes);
         NewGame.Prepare();
@@ -61,6 +63,8 @@ public sealed class NewGameTimelineTests : IDisposable
                 wall.Advance(TimeSpan.FromSeconds(0.5));
                 host.Step(0.5);
             }
+            // The final cell's summary wins the game; the rest of the timeline still plays.
+            if (presenter.failureSuccessController?.IsShown == true) presenter.Pauses?.Release(QzGamePresenter.GameResultOwner, 1);
             if (scheduler.QueuedCount == 0 && invoked.Count > 0 && scheduler.GetReferenceDate() - invoked[^1].At > 600) return;
         }
         Assert.Fail("the timeline did not end within 20000 s of game time");
