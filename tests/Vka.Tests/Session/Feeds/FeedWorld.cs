@@ -79,25 +79,8 @@ public sealed class FeedWorld : IDisposable
 
     /// <summary>Stores an event of the type at fixture places, each with its persons.</summary>
     public MQzEvent AddEvent(long id, string typeCode, string description, string shortName, bool allKilled,
-        params (long Place, long[] Persons)[] places)
-    {
-        var type = Repo.GetEventTypeByCode(typeCode) ?? throw new InvalidOperationException("no event type " + typeCode);
-        var locations = new QzLocationsList();
-        var tokens = new List<PersonRole>();
-        foreach (var (place, persons) in places)
-        {
-            var people = new QzSuspectList();
-            foreach (long person in persons)
-            {
-                people.Add(person, World.Person(person));
-                tokens.Add(PersonRole.FIGHTER);
-            }
-            locations.Add(Repo.GetLocationById(place, 1) ?? throw new InvalidOperationException("no place " + place), people);
-        }
-        var ev = new MQzEvent(id, 5, shortName, "short " + id, description, type, locations, tokens, allKilled, 0, false);
-        Repo.AddEvent(ev);
-        return ev;
-    }
+        params (long Place, long[] Persons)[] places) =>
+        World.StoreEvent(id, typeCode, description, shortName, allKilled, PersonRole.FIGHTER, places);
 
     public MQzIncident AddIncident(long id, IncidentResolutionType type, long delay, long ev, long duration = 0)
     {

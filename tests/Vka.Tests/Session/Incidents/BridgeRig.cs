@@ -56,25 +56,8 @@ public sealed class BridgeRig : IDisposable
     public MQzEvent AddEvent(long id, string typeCode, string description, params (long Place, long[] Persons)[] places) =>
         AddEvent(id, typeCode, description, "", places);
 
-    public MQzEvent AddEvent(long id, string typeCode, string description, string shortName, params (long Place, long[] Persons)[] places)
-    {
-        var type = World.Repo.GetEventTypeByCode(typeCode) ?? throw new InvalidOperationException("no event type " + typeCode);
-        var locations = new QzLocationsList();
-        var tokens = new List<PersonRole>();
-        foreach (var (place, persons) in places)
-        {
-            var people = new QzSuspectList();
-            foreach (long person in persons)
-            {
-                people.Add(person, World.Person(person));
-                tokens.Add(PersonRole.LEADER);
-            }
-            locations.Add(World.Repo.GetLocationById(place, 1) ?? throw new InvalidOperationException("no place " + place), people);
-        }
-        var ev = new MQzEvent(id, 5, shortName, "short " + id, description, type, locations, tokens, false, 0, false);
-        World.Repo.AddEvent(ev);
-        return ev;
-    }
+    public MQzEvent AddEvent(long id, string typeCode, string description, string shortName, params (long Place, long[] Persons)[] places) =>
+        World.StoreEvent(id, typeCode, description, shortName, false, PersonRole.LEADER, places);
 
     public MQzIncident AddIncident(long id, long parent, IncidentResolutionType type, long delay, long duration = 0,
         long ev = -1, long message = -1)
