@@ -62,6 +62,8 @@ public sealed class GameSceneTests : IDisposable
         {
             wall.Advance(TimeSpan.FromSeconds(0.25));
             host.Step(0.25);
+            // The story's pop-ups hold the game paused until someone closes them.
+            Vka.Tests.Session.Kit.NobodyPlays.Dismiss(Presenter);
         }
         Assert.True(Presenter.IsRunning);
         Assert.Equal(StartPlusDays(600 / Presenter.oneDayEqualsSeconds), Presenter.currentDate!.Text);

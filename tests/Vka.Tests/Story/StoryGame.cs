@@ -24,8 +24,7 @@ public sealed class StoryGame : IDisposable
     public StoryGame(int seed, string? scenarios = null)
     {
         contentRoot = scenarios == null ? null : ContentWith(scenarios);
-        // Nobody plays: the seen attacks would end the game before the story is told.
-        QzGlobal.Prefs.Gameplay.reputationFailureLevel = int.MinValue;
+        NobodyPlays.KeepTheGameGoing();
         Host = new HeadlessHost(new HostOptions { WallClock = wall, Random = new SeededRandom(seed), ContentRoot = contentRoot });
         GameScenes.Register(Host.Scenes);
         NewGame.Prepare();
@@ -56,8 +55,7 @@ public sealed class StoryGame : IDisposable
         {
             wall.Advance(TimeSpan.FromSeconds(0.5));
             Host.Step(0.5);
-            // The final cell's summary wins the game; the story still goes on.
-            if (Presenter.failureSuccessController?.IsShown == true) Presenter.Pauses?.Release(QzGamePresenter.GameResultOwner, 1);
+            NobodyPlays.Dismiss(Presenter);
         }
     }
 

@@ -23,8 +23,7 @@ public sealed class NewGameTimelineTests : IDisposable
 
     public NewGameTimelineTests()
     {
-        // Nobody plays: the seen attacks would end the game before the timeline is spent.
-        QzGlobal.Prefs.Gameplay.reputationFailureLevel = int.MinValue;
+        NobodyPlays.KeepTheGameGoing();
         host = new HeadlessHost(new HostOptions { WallClock = wall });
         GameScenes.Register(host.Scenes);
         NewGame.Prepare();
@@ -56,15 +55,17 @@ public sealed class NewGameTimelineTests : IDisposable
     // Until nothing is queued and nothing has fallen due for ten minutes of game time.
     private void PlayUntilTheTimelineIsSpent()
     {
+        int rounds = 0;
         while (scheduler.GetGameTime() < 20000)
         {
+            // Game time stands while something holds the pause: say what, rather than wait for ever.
+            if (++rounds > 300) Assert.Fail($"game time stood at {scheduler.GetGameTime()}, paused by {string.Join(", ", presenter.Pauses!.Owners)}");
             for (int i = 0; i < 200; i++)
             {
                 wall.Advance(TimeSpan.FromSeconds(0.5));
                 host.Step(0.5);
             }
-            // The final cell's summary wins the game; the rest of the timeline still plays.
-            if (presenter.failureSuccessController?.IsShown == true) presenter.Pauses?.Release(QzGamePresenter.GameResultOwner, 1);
+            NobodyPlays.Dismiss(presenter);
             if (scheduler.QueuedCount == 0 && invoked.Count > 0 && scheduler.GetReferenceDate() - invoked[^1].At > 600) return;
         }
         Assert.Fail("the timeline did not end within 20000 s of game time");
