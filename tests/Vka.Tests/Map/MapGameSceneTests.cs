@@ -10,40 +10,19 @@ namespace Vka.Tests.Map;
 [Collection(ProcessWideCollection.Name)]
 public sealed class MapGameSceneTests : IDisposable
 {
-    private readonly ProcessWideState saved = new();
-    private readonly ManualWallClock wall = new(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc));
-    private readonly HeadlessHost host;
+    private readonly NewGameScene game = new();
+    private HeadlessHost Host => game.Host;
 
-    public MapGameSceneTests()
-    {
-        host = new HeadlessHost(new HostOptions { WallClock = wall });
-        GameScenes.Register(host.Scenes);
-        NewGame.Prepare();
-        host.LoadScene(SceneNames.Game);
-        host.Step();
-    }
+    public void Dispose() => game.Dispose();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        saved.Dispose();
-    }
+    private QzMapController Map => Host.Scenes.FindFirstObjectOfType<QzMapController>()!;
 
-    private QzMapController Map => host.Scenes.FindFirstObjectOfType<QzMapController>()!;
-
-    private void Run(double seconds)
-    {
-        for (double t = 0; t < seconds; t += 0.25)
-        {
-            wall.Advance(TimeSpan.FromSeconds(0.25));
-            host.Step(0.25);
-        }
-    }
+    private void Run(double seconds) => game.Run(seconds);
 
     [Fact]
     public void ANewGameColoursTheMembersAndMarksTheOpeningIncidents()
     {
-        var presenter = host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
+        var presenter = Host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
         Assert.Same(Map, presenter.mapController);
         var member = presenter.repository!.GetAllCountries(3).First(c => c.inVKA && c.mapId > 0);
         Assert.Equal(Map.countryColor(member), Map.Map!.Countries[(int)member.mapId].SurfaceColor);

@@ -11,27 +11,12 @@ namespace Vka.Tests.Shell;
 [Collection(ProcessWideCollection.Name)]
 public sealed class GameSceneTests : IDisposable
 {
-    private readonly ProcessWideState saved = new();
-    // Game time follows the wall clock, so the frames move it along.
-    private readonly ManualWallClock wall = new(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc));
-    private readonly HeadlessHost host;
+    private readonly NewGameScene game = new();
+    private HeadlessHost Host => game.Host;
 
-    public GameSceneTests()
-    {
-        host = new HeadlessHost(new HostOptions { WallClock = wall });
-        GameScenes.Register(host.Scenes);
-        NewGame.Prepare();
-        host.LoadScene(SceneNames.Game);
-        host.Step();
-    }
+    public void Dispose() => game.Dispose();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        saved.Dispose();
-    }
-
-    private QzGamePresenter Presenter => host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
+    private QzGamePresenter Presenter => Host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
 
     [Fact]
     public void ANewGameShowsTheMapTheStartDateAndTheGrantedPoints()
@@ -39,14 +24,14 @@ public sealed class GameSceneTests : IDisposable
         Assert.True(Presenter.IsRunning);
         Assert.NotEmpty(Engine.WorldMap.WorldMap.Instance!.Countries);
         Assert.Equal("2020-04-17", Presenter.currentDate!.Text);
-        Assert.Contains(("100 progress points received.", QzTextColor.WHITE), host.Scenes.FindFirstObjectOfType<QzGameLog>()!.Lines);
+        Assert.Contains(("100 progress points received.", QzTextColor.WHITE), Host.Scenes.FindFirstObjectOfType<QzGameLog>()!.Lines);
         Assert.False(GameConfig.StartedFromMenu);
     }
 
     [Fact]
     public void TheGeneratorTakesThePresentersRepositoryAndItsTLosesToThePresenters()
     {
-        var generator = host.Scenes.FindFirstObjectOfType<Vka.Story.QzEventGenerator>()!;
+        var generator = Host.Scenes.FindFirstObjectOfType<Vka.Story.QzEventGenerator>()!;
         Assert.Same(Presenter.repository, generator.repository);
         Assert.Same(generator, Presenter.eventGenerator);
         Assert.Same(generator, Presenter.story);
@@ -58,13 +43,8 @@ public sealed class GameSceneTests : IDisposable
     [Fact]
     public void ANewGameRunsTenMinutesWithoutAnError()
     {
-        for (int i = 0; i < 2400; i++)
-        {
-            wall.Advance(TimeSpan.FromSeconds(0.25));
-            host.Step(0.25);
-            // The story's pop-ups hold the game paused until someone closes them.
-            Vka.Tests.Session.Kit.NobodyPlays.Dismiss(Presenter);
-        }
+        // The story's pop-ups hold the game paused until someone closes them.
+        game.Run(600, () => NobodyPlays.Dismiss(Presenter));
         Assert.True(Presenter.IsRunning);
         Assert.Equal(StartPlusDays(600 / Presenter.oneDayEqualsSeconds), Presenter.currentDate!.Text);
     }
@@ -72,14 +52,14 @@ public sealed class GameSceneTests : IDisposable
     [Fact]
     public void SpaceAndEscapeReachThePresenter()
     {
-        host.Input.SetKey(Engine.Input.Key.Space, true);
-        host.Step();
-        host.Input.SetKey(Engine.Input.Key.Space, false);
-        host.Step();
+        Host.Input.SetKey(Engine.Input.Key.Space, true);
+        Host.Step();
+        Host.Input.SetKey(Engine.Input.Key.Space, false);
+        Host.Step();
         Assert.Equal(0, GameTime.TimeScale);
-        host.Input.SetKey(Engine.Input.Key.Escape, true);
-        host.Step();
-        Assert.True(host.Scenes.FindFirstObjectOfType<Vka.Shell.Pause.QzPauseController>(true)!.IsShown);
+        Host.Input.SetKey(Engine.Input.Key.Escape, true);
+        Host.Step();
+        Assert.True(Host.Scenes.FindFirstObjectOfType<Vka.Shell.Pause.QzPauseController>(true)!.IsShown);
     }
 
     private static string StartPlusDays(float days) =>
