@@ -10,25 +10,12 @@ namespace Vka.Tests.Shell.Screens;
 [Collection(ProcessWideCollection.Name)]
 public sealed class GameScreensTests : IDisposable
 {
-    private readonly ProcessWideState saved = new();
-    private readonly HeadlessHost host;
+    private readonly NewGameScene game = new();
+    private HeadlessHost Host => game.Host;
 
-    public GameScreensTests()
-    {
-        host = new HeadlessHost(new HostOptions { WallClock = new ManualWallClock(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc)) });
-        GameScenes.Register(host.Scenes);
-        NewGame.Prepare();
-        host.LoadScene(SceneNames.Game);
-        host.Step();
-    }
+    public void Dispose() => game.Dispose();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        saved.Dispose();
-    }
-
-    private QzGamePresenter Presenter => host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
+    private QzGamePresenter Presenter => Host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
     private QzScreenController Screens => (QzScreenController)Presenter.screenController!;
     private SceneObject UpgradeObject => ((Component)Presenter.progressController!).SceneObject;
 
@@ -36,12 +23,12 @@ public sealed class GameScreensTests : IDisposable
     public void TheTopBarOpensTheUpgradeScreenWhichHidesTheMainScreenAndPauses()
     {
         Assert.IsType<QzTopButtonsController>(Presenter.buttonsController);
-        UiScript.Click(host, "Hud/TopBar/Progress");
-        host.Step();
+        UiScript.Click(Host, "Hud/TopBar/Progress");
+        Host.Step();
         Assert.True(UpgradeObject.ActiveSelf);
         Assert.False(Screens.mainCamera!.SceneObject.ActiveSelf);
         Assert.Equal(0, Screens.mainCanvas!.Alpha);
-        var globe = UiScript.Find(host, "Hud/TopBar/Globe");
+        var globe = UiScript.Find(Host, "Hud/TopBar/Globe");
         Assert.False(globe.GetComponent<Button>()!.IsInteractable());
         Assert.NotEqual(globe, EventSystem.Current.Raycast(UiScript.CenterOf(globe)));
         Assert.Equal(0f, GameTime.TimeScale);
@@ -51,25 +38,25 @@ public sealed class GameScreensTests : IDisposable
     public void ClosingTheUpgradeScreenTwiceOpensTheMainScreenTwiceAndResumes()
     {
         Presenter.ShowProgressScreen();
-        host.Step();
+        Host.Step();
         Screens.CloseProgress();
         Screens.CloseProgress();
-        host.Step();
+        Host.Step();
         Assert.False(UpgradeObject.ActiveSelf);
         Assert.True(Screens.mainCamera!.SceneObject.ActiveSelf);
         Assert.Equal(1, Screens.mainCanvas!.Alpha);
         Assert.Equal(1f, GameTime.TimeScale);
-        Assert.True(UiScript.Find(host, "ProgressScreen").GetComponent<CanvasGroup>()!.Alpha == 0);
+        Assert.True(UiScript.Find(Host, "ProgressScreen").GetComponent<CanvasGroup>()!.Alpha == 0);
     }
 
     [Fact]
     public void TheGraphScreenComesBackToTheMapWithItsButton()
     {
         Presenter.ShowGraph(0);
-        host.Step();
+        Host.Step();
         Assert.Equal(1, Screens.graphCanvas!.Alpha);
-        UiScript.Click(host, "GraphScreen/Back");
-        host.Step();
+        UiScript.Click(Host, "GraphScreen/Back");
+        Host.Step();
         Assert.Equal(0, Screens.graphCanvas.Alpha);
         Assert.Equal(1, Screens.mainCanvas!.Alpha);
     }
@@ -79,17 +66,17 @@ public sealed class GameScreensTests : IDisposable
     {
         var map = (Vka.Map.QzMapController)Presenter.mapController!;
         map.AddEventToMap(123, Vka.Model.EventType.OTHER, new Vka.Model.MapPoint(0, 10, 10), 0, QzMapIconType.ICON_NONE);
-        host.Step();
-        var marker = host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>(true).Single(m => m.eventId == 123);
-        UiScript.Click(host, "Hud/TopBar/Events");
-        UiScript.Click(host, "Hud/TopBar/Events");
+        Host.Step();
+        var marker = Host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>(true).Single(m => m.eventId == 123);
+        UiScript.Click(Host, "Hud/TopBar/Events");
+        UiScript.Click(Host, "Hud/TopBar/Events");
         Assert.False(marker.SceneObject.ActiveSelf);
-        UiScript.Click(host, "Hud/TopBar/Events");
+        UiScript.Click(Host, "Hud/TopBar/Events");
         Assert.True(marker.SceneObject.ActiveSelf);
         map.Map!.ZoomLevel = 0.6f;
         Assert.True(map.Map.ZoomLevel < 1);
-        UiScript.Click(host, "Hud/TopBar/Globe");
-        host.RunFor(2);
+        UiScript.Click(Host, "Hud/TopBar/Globe");
+        Host.RunFor(2);
         Assert.Equal(1, map.Map.ZoomLevel, 2);
     }
 
@@ -97,7 +84,7 @@ public sealed class GameScreensTests : IDisposable
     public void TheMainScreensCanvasesKeepTheirPlacesUnderOneGroup()
     {
         foreach (var name in new[] { "Hud", "MapControls", "Dialogs", "ScreenOverlay" })
-            Assert.Same(Screens.mainCanvas, host.Scenes.FindObjectsOfType<Canvas>(true).Single(c => c.Name == name).ParentGroup);
-        Assert.Null(host.Scenes.FindObjectsOfType<Canvas>(true).Single(c => c.Name == "PauseMenu").ParentGroup);
+            Assert.Same(Screens.mainCanvas, Host.Scenes.FindObjectsOfType<Canvas>(true).Single(c => c.Name == name).ParentGroup);
+        Assert.Null(Host.Scenes.FindObjectsOfType<Canvas>(true).Single(c => c.Name == "PauseMenu").ParentGroup);
     }
 }
