@@ -15,6 +15,11 @@ namespace Vka.Store;
 /// </summary>
 public static class QzStoreWarmUp
 {
+    private static Task? started;
+
+    /// <summary>Starts the warm-up once per process; later calls return the same task.</summary>
+    public static Task EnsureStarted() => started ??= Start();
+
     /// <summary>Starts the warm-up; the task ends when it is done (it never fails).</summary>
     public static Task Start()
     {

@@ -70,6 +70,9 @@ public sealed partial class LoadingScreen : Behaviour
             return;
         }
         SceneManager.LoadSceneAsync(sceneToLoad).AllowSceneActivation = false;
+        // Content files and the store's code ready before the game scene fills its database.
+        Store.QzStoreWarmUp.EnsureStarted();
+        Store.QzStoreWarmUp.Prime();
         if (showLoadingBar) StartBar();
         else StartCircle();
         MenuAudio.Current?.FadeMusicVolume(0f);

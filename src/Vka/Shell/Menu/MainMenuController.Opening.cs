@@ -27,6 +27,8 @@ public partial class MainMenuController
     {
         anim ??= GetComponent<Animator>();
         ApplyOpening();
+        // The first new game should not pay for the store's cold start.
+        Store.QzStoreWarmUp.EnsureStarted();
     }
 
     protected override void OnEnable() => ApplyOpening();
