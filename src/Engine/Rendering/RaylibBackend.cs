@@ -81,8 +81,25 @@ public sealed partial class RaylibBackend : IRenderBackend, IScreenModes
         return saved;
     }
 
-    public void DrawRect(float x, float y, float width, float height, Color color) =>
+    public void DrawRect(float x, float y, float width, float height, Color color)
+    {
+        if (CoversScreen(x, y, width, height, color))
+        {
+            // An opaque rectangle over the whole window is a clear, which the rasteriser does far faster than a fill.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.ClearBackground(ToRl(color));
+            return;
+        }
         Raylib.DrawRectangleRec(new Rectangle(x, y, width, height), ToRl(color));
+    }
+
+    private bool CoversScreen(float x, float y, float width, float height, Color color)
+    {
+        if (color.A != 255 || screenClips != null || x > 0 || y > 0) return false;
+        int w = ScreenWidth, h = ScreenHeight;
+        if (x + width < w || y + height < h) return false;
+        return clips.Current is not { } clip || (clip.X <= 0 && clip.Y <= 0 && clip.XMax >= w && clip.YMax >= h);
+    }
 
     public void DrawText(string text, Vector2 position, float size, Color color) => DrawTextLines(this, text, position, size, color);
 
