@@ -10,7 +10,7 @@ namespace Vka.Shell.Screens;
 /// main screen (the world map and the panels; a second camera draws the city view), the
 /// connection graph and the upgrade screen.
 /// </summary>
-public sealed class QzScreenController : Behaviour, IQzScreenSwitch
+public sealed class QzScreenController : Behaviour, IQzScreenSwitch, IQzGraphScreen
 {
     public Camera? mainCamera;
     public Camera? cityCamera;

@@ -55,7 +55,7 @@ public sealed class GameScreensTests : IDisposable
         Presenter.ShowGraph(0);
         Host.Step();
         Assert.Equal(1, Screens.graphCanvas!.Alpha);
-        UiScript.Click(Host, "GraphScreen/Back");
+        UiScript.Click(Host, "GraphScreen/Graph/Back");
         Host.Step();
         Assert.Equal(0, Screens.graphCanvas.Alpha);
         Assert.Equal(1, Screens.mainCanvas!.Alpha);
