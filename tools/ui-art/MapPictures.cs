@@ -18,9 +18,9 @@ public static class MapPictures
     /// Every picture in one texture (96-pixel cells, eight a row), so the markers draw in one
     /// batch, and its regions: a line "name x y width height" a picture.
     /// </summary>
-    public static (Picture, string) Atlas()
+    public static (Picture, string) Atlas(IEnumerable<(string, Picture)>? pictures = null)
     {
-        var all = All().ToList();
+        var all = (pictures ?? All()).ToList();
         int rows = (all.Count + Columns - 1) / Columns;
         var atlas = new Picture(Cell * Columns, Cell * rows);
         var lines = new System.Text.StringBuilder();
@@ -103,12 +103,12 @@ public static class MapPictures
         yield return ("other", Any(Circle(32, 32, 9), Minus(Circle(32, 32, 22), Circle(32, 32, 18))));
     }
 
-    private static Func<Vector2, bool> Plane() => Polygon(new(32, 6), new(36, 22), new(56, 34), new(56, 38), new(36, 32), new(35, 48),
+    internal static Func<Vector2, bool> Plane() => Polygon(new(32, 6), new(36, 22), new(56, 34), new(56, 38), new(36, 32), new(35, 48),
         new(42, 54), new(42, 57), new(32, 54), new(22, 57), new(22, 54), new(29, 48), new(28, 32), new(8, 38), new(8, 34), new(28, 22));
 
-    private static Func<Vector2, bool> Shield() => Polygon(new(32, 6), new(54, 14), new(52, 36), new(32, 58), new(12, 36), new(10, 14));
+    internal static Func<Vector2, bool> Shield() => Polygon(new(32, 6), new(54, 14), new(52, 36), new(32, 58), new(12, 36), new(10, 14));
 
-    private static Vector2[] Star(float cx, float cy, float outer, float inner, int points)
+    internal static Vector2[] Star(float cx, float cy, float outer, float inner, int points)
     {
         var pts = new Vector2[points * 2];
         for (int i = 0; i < pts.Length; i++)

@@ -31,6 +31,7 @@ public static class Program
         var (atlas, regions) = MapPictures.Atlas();
         atlas.Save(Path.Combine(mapDir, MapPictures.AtlasName + ".png"));
         File.WriteAllText(Path.Combine(mapDir, MapPictures.RegionsName + ".txt"), regions);
+        MarkerPictures.Write(mapDir);
         Console.WriteLine($"wrote {dir}");
         return 0;
     }

@@ -14,12 +14,14 @@ namespace Vka.Map;
 public static class QzMapArt
 {
     public const string AtlasPath = "Markers/atlas", RegionsPath = "Markers/atlas_regions";
+    /// <summary>The image markers' texture (action pictures, portrait frames, planes, tag icons).</summary>
+    public const string ImagesPath = "Markers/images", ImageRegionsPath = "Markers/images_regions";
 
     /// <summary>The picture of that name, a region of the atlas; null (with a developer-log line) when it is missing.</summary>
-    public static Sprite? Load(string name)
+    public static Sprite? Load(string name, string atlasPath = AtlasPath, string regionsPath = RegionsPath)
     {
-        var atlas = Sprite.Load(AtlasPath);
-        var regions = Resources.Load<TextAsset>(RegionsPath);
+        var atlas = Sprite.Load(atlasPath);
+        var regions = Resources.Load<TextAsset>(regionsPath);
         if (atlas == null || regions == null) return null;
         foreach (var line in regions.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {

@@ -33,6 +33,7 @@ public partial class QzMapController
         templates.SetActive(false);
         controller.mapMarkerTemplate = BuildEventMarker(templates);
         controller.groupMarkerTemplate = BuildGroupMarker(templates);
+        BuildImageTemplates(controller, templates);
         controller.canvas = new SceneObject("Markers");
         controller.selectedCountryTexture = SelectedTexture;
         controller.filterCountryTexture = FilterTexture;

@@ -110,5 +110,6 @@ public partial class QzMapController : QzAbstractWorldMapController
         foreach (var list in eventMarkers.Values)
             foreach (var marker in list)
                 if (marker.hitBox != null && Component.IsAlive(marker)) marker.hitBox.RaycastTarget = full;
+        RescaleImageMarkers(full);
     }
 }

@@ -1,3 +1,5 @@
+using System.Reactive.Linq;
+using Engine.Core;
 using Vka.Model;
 
 namespace Vka.Session;
@@ -14,7 +16,15 @@ public sealed partial class QzGamePresenter
         return false;
     }
 
-    public void ShowSuspectsOnMap() => NotBuiltYet();
+    /// <summary>Portraits of the case file's suspects at their last known places on the world map.</summary>
+    public void ShowSuspectsOnMap()
+    {
+        mapController?.ResetPersons();
+        if (repository == null) return;
+        Own(repository.GetSuspectsWithBlockedActionAsync(ActionType.CASE_FILE.Code(), null, null, null, 3)
+            .ObserveOn(MainThread.Scheduler)
+            .Subscribe(s => MarkLocation(s.id), e => DevLog.Error($"[Session] showing the suspects on the map failed: {e.Message}")));
+    }
 
     public void HideSuspectsOnMap()
     {

@@ -9,9 +9,11 @@ public static class OperatorVoiceView
     /// <summary>The recording and its tag file share this content path.</summary>
     public const string RecordingPath = "Audio/operator";
 
-    public static QzActionVoices Build(SceneObject? parent = null)
+    public static QzActionVoices Build(SceneObject? parent = null) => AddTo(new SceneObject("OperatorVoice", parent));
+
+    /// <summary>The operator voice on an object of its own source (a result picture carries one).</summary>
+    public static QzActionVoices AddTo(SceneObject o)
     {
-        var o = new SceneObject("OperatorVoice", parent);
         o.AddComponent<AudioSource>();
         var voices = o.AddComponent<QzActionVoices>();
         voices.voiceClip = Resources.Load<AudioClip>(RecordingPath);
