@@ -83,6 +83,26 @@ public sealed class CallPanelTests : IDisposable
     }
 
     [Fact]
+    public void ACallWithoutARecordingPlaysOneMadeUpFromTheVoicePacksInBubbles()
+    {
+        Open(Call(6, "x#DIALOGno-such-call", 1, 2));
+        var madeUp = panel.madeUpCall!;
+        Assert.True(madeUp.IsPlaying);
+        var call = madeUp.phoneCall!;
+        Assert.Equal((5, 5), (call.A.Count, call.B.Count));
+        host.RunFor(call.Btimes[0] + 3);
+        var bubbles = madeUp.subtitles!.content!.Children.ToList();
+        Assert.True(bubbles.Count >= 2);
+        Assert.Equal(call.A[0].text, bubbles[0].GetComponentInChildren<Label>()!.Text);
+        Assert.True(madeUp.spectrum!.Enabled);
+        panel.HideWindow();
+        Assert.False(madeUp.IsPlaying);
+        Assert.False(call.voiceA!.IsPlaying || call.voiceB!.IsPlaying || call.backgroundNoise!.IsPlaying);
+        Open(Call(5, "x#DIALOGhaddad-benali", 1, 2));
+        Assert.False(madeUp.IsPlaying);
+    }
+
+    [Fact]
     public void TheCallersAreTheFirstTwoPersonsAndPortraitsAreSetOnce()
     {
         Open(Call(5, "x#DIALOGhaddad-benali", 11, 12));

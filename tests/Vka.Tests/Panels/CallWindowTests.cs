@@ -22,6 +22,14 @@ public sealed class CallWindowTests : IDisposable
     }
 
     [SkippableFact]
+    public void ACallMadeUpFromTheVoicePacksShowsItsLinesInBubbles()
+    {
+        var s = PanelWindowTests.Shoot("MadeUpCall", dataDir, Path.Combine(dataDir, "made-up-call.png"), frames: 90);
+        Assert.True(s.DistinctColours > 200, $"the picture is nearly blank ({s.DistinctColours} colours)");
+        Assert.InRange(s.BrightShare, 0.005, 0.3);
+    }
+
+    [SkippableFact]
     public void AConversationTypesOutAlternatingBubbles()
     {
         var s = PanelWindowTests.Shoot("Dialog", dataDir, Path.Combine(dataDir, "dialog.png"), frames: 400);

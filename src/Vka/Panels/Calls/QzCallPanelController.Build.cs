@@ -30,6 +30,7 @@ public partial class QzCallPanelController
         w.buttons = root.Get<RectTransform>("Buttons").SceneObject;
         w.loadingAnimator = root.Get<Image>("Loading").SceneObject;
         w.voicePlayer = CallPlayerView.Build(root.Get<RectTransform>("Call").SceneObject);
+        w.madeUpCall = QzPhoneCallView.Build(w.voicePlayer);
         root.Get<Button>("Buttons/File").Clicked += w.AddToWatch;
         root.Get<Button>("Close").Clicked += () =>
         {

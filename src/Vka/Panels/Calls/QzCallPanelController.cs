@@ -25,6 +25,8 @@ public partial class QzCallPanelController : QzWindow
     public QzVoicePlayer? voicePlayer;
     public AudioSource? panelOpenSound;
     public SceneObject? loadingAnimator, buttons, screenOverlay;
+    /// <summary>Plays a call made up from the voice packs when a call has no recording.</summary>
+    public QzPhoneCallView? madeUpCall;
 
     public long eventId, suspect1Id, suspect2Id;
     public float maxdt = 8, t2;
@@ -91,6 +93,7 @@ public partial class QzCallPanelController : QzWindow
             return;
         }
         recordingName = RecordingName(ev.description);
+        madeUpCall?.Stop();
         if (voicePlayer == null)
         {
             DevLog.Warning($"[Panels] call panel: no voice player; the call '{recordingName}' does not play");
@@ -99,8 +102,14 @@ public partial class QzCallPanelController : QzWindow
         var clip = recordingName.Length == 0 ? null : Resources.Load<AudioClip>("Calls/" + recordingName);
         if (clip == null)
         {
-            DevLog.Warning($"[Panels] call panel: no recording \"Calls/{recordingName}\" for event {id}; the panel opens without it");
             voicePlayer.Stop();
+            if (madeUpCall == null)
+            {
+                DevLog.Warning($"[Panels] call panel: no recording \"Calls/{recordingName}\" for event {id}; the panel opens without it");
+                return;
+            }
+            DevLog.Info($"[Panels] call panel: no recording \"Calls/{recordingName}\" for event {id}; a call made up from the voice packs plays");
+            madeUpCall.Play();
             return;
         }
         voicePlayer.recordedCall = clip;
@@ -121,6 +130,7 @@ public partial class QzCallPanelController : QzWindow
         Hide();
         if (callButtonController != null && callButtonController.IsVisible()) callButtonController.SceneObject.SetActive(false);
         voicePlayer?.Stop();
+        madeUpCall?.Stop();
         buttons?.SetActive(false);
         screenOverlay?.SetActive(false);
         SceneObject.SetActive(false);

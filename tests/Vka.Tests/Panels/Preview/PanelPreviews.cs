@@ -27,6 +27,7 @@ public static class PanelPreviews
         ["EventWindowEnd"] = EventWindowPreview.BuildScrolled,
         ["CaseFile"] = CaseFilePreview.Build,
         ["CallPanel"] = CallPanelPreview.Build,
+        ["MadeUpCall"] = CallPanelPreview.MadeUp,
         ["Progress"] = ProgressPreview.Build,
         ["Summary"] = EndOfStoryPreviews.Summary,
         ["ResultSuccess"] = EndOfStoryPreviews.Success,
