@@ -102,6 +102,13 @@ public partial class QzMapController
         popup?.Show();
     }
 
+    /// <summary>After a mission: the country shown in the pop-up is tapped again (figures, buttons); another is repainted as stored.</summary>
+    public void RefreshCountry(MQzCountry country, bool shown)
+    {
+        if (shown && country.mapId > 0) CountryInfo((int)country.mapId);
+        else PaintCountry(WithStocks(country));
+    }
+
     private void FillPopup(QzCountryPopupController popup, MQzCountry c, int index)
     {
         popup.country = c;

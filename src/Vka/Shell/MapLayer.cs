@@ -10,7 +10,7 @@ namespace Vka.Shell;
 /// <summary>
 /// The world-map layer of the game scene: the map with its controller and marker templates,
 /// and on a canvas of its own the scheme buttons, the zoom buttons, the thumbnail frame and the
-/// country pop-up (a stand-in panel for now).
+/// country pop-up with its mission bars.
 /// </summary>
 public static class MapLayer
 {
@@ -24,8 +24,17 @@ public static class MapLayer
         BuildColoring(canvas, controller);
         BuildZoom(canvas, controller);
         controller.mapMask = BuildMask(canvas);
-        controller.countryPopup = QzCountryPopupController.Build(canvas);
+        controller.countryPopup = QzCountryPopupController.Build(canvas, QzArt.Icon, QzArt.Infinity);
         return controller;
+    }
+
+    /// <summary>The pop-up's presenter; its diplomacy and lobbying bars are the presenter's mission bars.</summary>
+    public static void WireMissions(QzMapController map, Session.QzGamePresenter presenter)
+    {
+        if (map.countryPopup is not { } popup) return;
+        popup.gamePresenter = presenter;
+        presenter.diplomatProgress = popup.diplomacyProgress;
+        presenter.lobbystProgress = popup.lobbingProgress;
     }
 
     private static void BuildColoring(SceneObject canvas, QzMapController map)
