@@ -225,7 +225,7 @@ public partial class QzMapController
 
     public override void ShowTextureOnCountry(long countryId, MapPoint capital, ActionType actionType, int count)
     {
-        if (Map == null || mapResourceMarkerTemplate == null) return;
+        if (Map == null || mapResourceMarkerTemplate == null || countryId <= 0) return;
         var country = Repo?.GetCountryByMapId(countryId);
         if (country == null)
         {

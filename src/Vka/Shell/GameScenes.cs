@@ -17,5 +17,6 @@ public static class GameScenes
         Screens.ScreenPreviewScenes.Register(scenes);
         Settings.SettingsPreviewScenes.Register(scenes);
         MapPreviewScene.Register(scenes);
+        MapImagesPreviewScene.Register(scenes);
     }
 }

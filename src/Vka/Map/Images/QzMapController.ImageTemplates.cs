@@ -175,7 +175,7 @@ public partial class QzMapController
         var root = new SceneObject("Plane", parent);
         var plane = root.AddComponent<QzPlaneImageMarker>();
         Sprite(root, "Visual", Picture("plane"), 1, Vector2.Zero, PlaneOrder + 1);
-        plane.glow = Sprite(root, "Glow", Picture("plane_glow"), 2.2f, Vector2.Zero, PlaneOrder);
+        plane.glow = Sprite(root, "Glow", Picture("plane_glow"), 1.7f, Vector2.Zero, PlaneOrder);
         plane.glow.Color = GlowColor;
         plane.glow.SceneObject.SetActive(false);
         return plane;

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.WorldMap;
 using Vka.Session;
 
 namespace Vka.Map;
 
 /// <summary>
 /// A plane flying straight across the map in game time, turned to its course, fading in and out
-/// over 5 % of the flight at each end; red with a glow when the flight is important.
+/// over 5 % of the flight at each end; red with a glow when the flight is important. Its size
+/// on the map is the one it was given at zoom level 1 and stays that size on screen at every zoom.
 /// </summary>
 public sealed class QzPlaneImageMarker : Behaviour, IQzPlaneImageMarker
 {
@@ -24,6 +26,9 @@ public sealed class QzPlaneImageMarker : Behaviour, IQzPlaneImageMarker
     public long boundEventId;
     public SpriteRenderer? glow;
     public Color flightColor = Color.White;
+
+    private Vector3 baseScale;
+    private WorldMap? map;
 
     /// <summary>The plane's picture: its first child.</summary>
     public SpriteRenderer? Visual => SceneObject.Children.Count > 0 ? SceneObject.GetChild(0).GetComponent<SpriteRenderer>() : null;
@@ -50,6 +55,8 @@ public sealed class QzPlaneImageMarker : Behaviour, IQzPlaneImageMarker
         }
         glow?.SceneObject.SetActive(important);
         fadeDuration = FadeShare * duration;
+        baseScale = SceneObject.LocalScale;
+        map = SceneObject.Parent?.GetComponent<WorldMap>();
         SceneObject.LocalPosition = locationFrom;
         isFlying = true;
         Fly();
@@ -98,6 +105,11 @@ public sealed class QzPlaneImageMarker : Behaviour, IQzPlaneImageMarker
             return;
         }
         SceneObject.LocalPosition = Vector3.Lerp(locationFrom, locationTo, duration <= 0 ? 1 : t / duration);
+        if (map != null && Component.IsAlive(map))
+        {
+            var size = new Vector3(baseScale.X * map.ZoomLevel, baseScale.Y * map.ZoomLevel, baseScale.Z);
+            if (SceneObject.LocalScale != size) SceneObject.LocalScale = size;
+        }
         if (Visual is { } visual) visual.Color = flightColor.WithAlpha(AlphaAt(t));
     }
 
