@@ -12,6 +12,7 @@ public sealed class ScenarioContentTests
 {
     private static readonly string Scenarios = Path.Combine(PackagedContent.Root, "Scenarios");
     private static readonly QzScenarioLinePattern Pattern = new();
+    private const int MinimumLevels = 6;
 
     private static IEnumerable<string> Codes(string list, string key) =>
         PackagedContent.ReadList("Data/json_data", list).EnumerateArray().Select(e => e.GetProperty(key).GetString() ?? "");
@@ -38,10 +39,13 @@ public sealed class ScenarioContentTests
     }
 
     [Fact]
-    public void TheLongFilesAreOnePerLevelForTheFirstThreeLevels()
+    public void TheLongFilesAreOnePerLevelInLevelOrderWithSeveralScenariosEach()
     {
-        Assert.Equal(["Long/level-01", "Long/level-02", "Long/level-03"], FileNames().Skip(1));
-        Assert.All(FileNames().Skip(1), f => Assert.InRange(QzScenarioScript.SplitScenarios(Asset(f)).Count, 2, 3));
+        var levels = FileNames().Skip(1).ToList();
+        Assert.True(levels.Count >= MinimumLevels, $"{levels.Count} level files");
+        Assert.Equal(Enumerable.Range(1, levels.Count).Select(n => $"Long/level-{n:00}"), levels);
+        Assert.All(levels, f => Assert.InRange(QzScenarioScript.SplitScenarios(Asset(f)).Count, 2, 8));
+        Assert.True(QzScenarioScript.SplitScenarios(Asset("short")).Count >= 4);
     }
 
     [Theory]

@@ -23,8 +23,11 @@ public sealed class StorySceneTests : IDisposable
         var longScript = Assert.IsType<QzScenarioScript>(Generator.longScript);
 
         Assert.NotSame(shortScript, longScript);
-        Assert.Equal(["Long/level-01", "Long/level-02", "Long/level-03"], longScript.scenarioFiles);
-        Assert.InRange(shortScript.scenarioList.Count, 3, 4); // four short scenarios, one may have run at the start
+        var levels = Directory.GetFiles(Path.Combine(ResourceStore.DefaultRoot(), "Scenarios", "Long"))
+            .Select(f => "Long/" + Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
+        Assert.Equal(levels, longScript.scenarioFiles);
+        int shortCount = QzScenarioScript.SplitScenarios(Resources.Load<TextAsset>("Scenarios/short")?.Text).Count;
+        Assert.InRange(shortScript.scenarioList.Count, shortCount - 1, shortCount); // one may have run at the start
         Assert.All(shortScript.scenarioList, e => Assert.Equal("", e.File));
         Assert.Same(shortScript.metaparser, longScript.metaparser);
         Assert.NotNull(shortScript.metaparser!.metaStoriesContent);
@@ -50,11 +53,12 @@ public sealed class StorySceneTests : IDisposable
         Assert.Empty(log.Errors);
     }
 
+    public static TheoryData<string> Files() =>
+        new(Directory.GetFiles(Path.Combine(ResourceStore.DefaultRoot(), "Scenarios", "Long"))
+            .Select(f => "Long/" + Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal).Append("short"));
+
     [Theory]
-    [InlineData("Long/level-01")]
-    [InlineData("Long/level-02")]
-    [InlineData("Long/level-03")]
-    [InlineData("short")]
+    [MemberData(nameof(Files))]
     public void TheConsoleDryRunFindsNoFaultInThePackagedFiles(string file)
     {
         Assert.Equal($"parse: file '{file}': no faults", DeveloperConsole.Execute("parse " + file).Message);

@@ -48,13 +48,15 @@ public sealed class StoryGame : IDisposable
     /// <summary>Generated ids lie far above the content's.</summary>
     public static bool Generated(long id) => id > QzEventGenerator.ArrivalOffset;
 
-    public void Play(long gameSeconds)
+    /// <summary>Plays frames of 0.5 s for the game seconds, or until <paramref name="done"/> holds after a frame.</summary>
+    public void Play(long gameSeconds, Func<bool>? done = null)
     {
         long end = Scheduler.GetGameTime() + gameSeconds;
         while (Scheduler.GetGameTime() < end)
         {
             wall.Advance(TimeSpan.FromSeconds(0.5));
             Host.Step(0.5);
+            if (done?.Invoke() == true) return;
             NobodyPlays.Dismiss(Presenter);
         }
     }
