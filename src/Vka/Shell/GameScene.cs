@@ -7,6 +7,7 @@ using Vka.Panels.Alerts;
 using Vka.Panels.CaseFile;
 using Vka.Panels.Confirmation;
 using Vka.Panels.EventWindow;
+using Vka.Panels.GlobalResources;
 using Vka.Panels.History;
 using Vka.Panels.Messages;
 using Vka.Panels.News;
@@ -56,6 +57,7 @@ public static class GameScene
         presenter.pauseWindow = pause;
         GameScreens.Build(presenter, map, pause);
         WireProgress(presenter, hud.SceneObject, exp);
+        WireGlobalResources(presenter, hud.SceneObject, session);
         (presenter.newsPanelController, presenter.reputationController) = NewsBar.Build(hud.SceneObject);
         BuildMusic();
         new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
@@ -107,6 +109,15 @@ public static class GameScene
     {
         if (presenter.progressController is QzProgressController screen) screen.progressPointsOnMainScreen = exp;
         presenter.progressUpdate = QzProgressUpdateValue.Build(hud, exp, 206, 70);
+    }
+
+    // The drawer of the agency-wide pool at the bottom of the main screen; "e" presses its tab, Escape closes it.
+    private static void WireGlobalResources(QzGamePresenter presenter, SceneObject hud, SceneObject session)
+    {
+        var drawer = QzGlobalResourcesController.Build(hud);
+        drawer.gamePresenter = presenter;
+        presenter.escapeTakers.Add(drawer);
+        if (session.GetComponent<QzInputManager>() is { } keys) keys.GlobalResourcesButton = drawer.handle;
     }
 
     // The rules' helpers, speed and pause, and the shortcuts sit on the presenter's own object.

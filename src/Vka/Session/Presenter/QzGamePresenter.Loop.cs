@@ -78,7 +78,8 @@ public sealed partial class QzGamePresenter
     {
         timeFromLastSpace += Engine.Core.GameTime.UnscaledDeltaTime;
         if (DeveloperConsole.CapturesKeyboard) return;
-        if (GameInput.GetKeyDown(Key.Escape) && !(popupController is IQzEscapeTaker popUps && popUps.TakeEscape())) OpenPauseMenu();
+        if (GameInput.GetKeyDown(Key.Escape) && !(popupController is IQzEscapeTaker popUps && popUps.TakeEscape())
+            && !escapeTakers.Any(t => t.TakeEscape())) OpenPauseMenu();
         if (GameInput.GetKeyDown(Key.Space) && timeFromLastSpace > SpaceDebounceSeconds)
         {
             timeFromLastSpace = 0;

@@ -54,6 +54,8 @@ public sealed partial class QzGamePresenter : Behaviour, IQzMainPresenter
     public QzTimeController? timeController;
     public QzGameplayModifier? modifier;
     public QzGlobalResources? globalResources;
+    /// <summary>Views that close something on Escape, asked after the pop-ups and before the pause menu opens.</summary>
+    public List<IQzEscapeTaker> escapeTakers = new();
     public Label? currentDate;
     public Label? Exp;
     public SceneObject? screenOverlay;

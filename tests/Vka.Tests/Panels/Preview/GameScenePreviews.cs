@@ -2,6 +2,7 @@ using Engine.Core;
 using Vka.Map;
 using Vka.Model;
 using Vka.Panels.EventWindow;
+using Vka.Panels.GlobalResources;
 using Vka.Session;
 using Vka.Shell;
 
@@ -20,6 +21,15 @@ public static class GameScenePreviews
     {
         scenes.Register("GameEvent", scene => Build(scene, false));
         scenes.Register("GameCaseFile", scene => Build(scene, true));
+        scenes.Register("GameGlobalResources", BuildGlobalResources);
+    }
+
+    /// <summary>The agency-wide resources drawer opened on a new game with some upgrades owned and the legislation running.</summary>
+    private static void BuildGlobalResources(Scene scene)
+    {
+        NewGame.Prepare();
+        GameScene.Build(scene);
+        new SceneObject("PlayerDriver").AddComponent<DrawerPlayer>();
     }
 
     private static void Build(Scene scene, bool caseFile)
@@ -32,6 +42,25 @@ public static class GameScenePreviews
     /// <summary>The first event window marker on the map, or null.</summary>
     public static QzMapActionEvent? FirstMarker(QzMapController? map) =>
         map?.eventMarkers.Values.SelectMany(l => l).FirstOrDefault(m => !OwnPopUps.Contains(m.eventType));
+
+    private sealed class DrawerPlayer : Behaviour
+    {
+        public static readonly string[] Owned = ["social_campaigns", "legislation", "data_centers", "international_police_cooperation", "secret_prisons"];
+        private bool done;
+
+        protected override void Update()
+        {
+            var presenter = SceneManager.FindFirstObjectOfType<QzGamePresenter>();
+            var drawer = SceneManager.FindFirstObjectOfType<QzGlobalResourcesController>();
+            // The welcome message would lie over the drawer.
+            if (presenter?.messageWindow is IQzWindow message && message.IsVisible()) message.HideWindow();
+            if (done || presenter?.repository == null || drawer == null || GameTime.UnscaledTime < 1) return;
+            done = true;
+            foreach (string code in Owned) presenter.repository.SetProgressItemEnabled(code, true);
+            drawer.InternationalLegislationClicked();
+            drawer.ButtonPressed();
+        }
+    }
 
     private sealed class Player : Behaviour
     {
