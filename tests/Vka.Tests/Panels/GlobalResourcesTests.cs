@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.DevConsole;
 using Engine.Input;
 using Engine.UI;
+using Vka.Map;
 using Vka.Model;
 using Vka.Panels.Alerts;
 using Vka.Panels.GlobalResources;
@@ -20,11 +21,13 @@ public sealed class GlobalResourcesTests : IDisposable
     private readonly QzGlobalResourcesController drawer;
     private readonly QzGamePresenter presenter;
     private readonly ActionPanels prBar, lobbingBar;
+    private readonly IQzMissionBar sceneLobbingBar;
 
     public GlobalResourcesTests()
     {
         drawer = game.Find<QzGlobalResourcesController>();
         presenter = game.Find<QzGamePresenter>();
+        sceneLobbingBar = drawer.lobbingProgress!;
         prBar = new SceneObject("PR bar").AddComponent<ActionPanels>();
         lobbingBar = new SceneObject("Lobbing bar").AddComponent<ActionPanels>();
         drawer.prProgress = prBar;
@@ -137,6 +140,22 @@ public sealed class GlobalResourcesTests : IDisposable
         presenter.repository.UpdateCountryReputation("FR", 40 - Reputation("FR"));
         prBar.OnSuccess!(drawer.country!, ActionType.PR);
         Assert.Equal((int)(40 * (float)factor), Reputation("FR"));
+    }
+
+    [Fact]
+    public void TheLegislationRunsOnTheScenesBarInGameTimeAndFreesItsButtonAtTheEnd()
+    {
+        Own("legislation");
+        drawer.lobbingProgress = sceneLobbingBar;
+        var bar = Assert.IsType<QzCountryActionProgress>(sceneLobbingBar);
+        drawer.ButtonPressed();
+        drawer.InternationalLegislationClicked();
+        Assert.True(bar.IsRunning);
+        Assert.Equal(MQzCountry.GlobalCode, bar.countryCodeText!.Text);
+        Assert.False(drawer.socialmediaButton!.Interactable);
+        game.Run(presenter.GetDelayForAction(ActionType.GLOBAL_LOBBYST) + 2);
+        Assert.False(bar.IsRunning);
+        Assert.True(drawer.socialmediaButton.Interactable);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Vka.Map;
 using Vka.Model;
 using Vka.Panels.Kit;
 using Vka.Session;
@@ -86,8 +87,22 @@ public sealed partial class QzGlobalResourcesController
         (c.prProgress, c.lobbingProgress, c.diplomacyProgress) = MissionBars(panel, y + 66, left, right, w);
     }
 
-    private static (IQzMissionBar?, IQzMissionBar?, IQzMissionBar?) MissionBars(SceneObject panel, float y, float left, float right, float w) =>
-        (null, null, null);
+    // A bar under each mission's button; the espionage mission's bar stays hidden with its button.
+    private static (IQzMissionBar, IQzMissionBar, IQzMissionBar) MissionBars(SceneObject panel, float y, float left, float right, float w) =>
+        (Bar(panel, "PRBar", ActionType.PR, left, y, w), Bar(panel, "LegislationBar", ActionType.LOBBYST, right, y, w),
+            Bar(panel, "EspionageBar", ActionType.DIPLOMAT, left, y, w));
+
+    // The pool's code "GLOBAL" is longer than a country's: smaller, on one line.
+    private static QzCountryActionProgress Bar(SceneObject panel, string name, ActionType mission, float x, float y, float w)
+    {
+        var bar = QzCountryActionProgress.Build(panel, name, mission, x, y, w);
+        if (bar.countryCodeText != null)
+        {
+            bar.countryCodeText.FontSize = 13;
+            bar.countryCodeText.Wrap = false;
+        }
+        return bar;
+    }
 
     // Two states that slide the object between its shown and its hidden place, switched by a trigger with a flag.
     private static Animator Slide(SceneObject o, Vector2 shown, Vector2 hidden, string flag, string trigger, bool opensFirst)

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.DevConsole;
 using Engine.Rendering;
 using Engine.UI;
+using Vka.Map;
 using Vka.Model;
 using Vka.Session;
 
@@ -189,6 +190,7 @@ public sealed partial class QzGlobalResourcesController : Behaviour, IQzEscapeTa
             DevLog.Warning($"[Panels] global resources: no {(game == null ? "presenter" : bar == null ? "mission bar" : "pool record")}; the {mission} does not start");
             return false;
         }
+        if (bar is QzCountryActionProgress progress) progress.modifier ??= Modifier;
         return true;
     }
 }
