@@ -6,8 +6,8 @@ using BenchmarkDotNet.Running;
 namespace MapLayerBench;
 
 /// <summary>
-/// Without arguments: the BenchmarkDotNet run. "--frames N [--empty] [--headless]": frame-time distributions (median,
-/// p95, max) of N frames still and N zooming, printed as a table (run under Xvfb); --empty leaves out the markers and lines, --headless draws nothing (the frame's logic alone).
+/// Without arguments: the BenchmarkDotNet run. "--frames N [--empty] [--images] [--headless]": frame-time distributions (median,
+/// p95, max) of N frames still and N zooming, printed as a table (run under Xvfb); --empty leaves out the markers and lines, --images adds 20 planes and 30 portraits, --headless draws nothing (the frame's logic alone).
 /// </summary>
 public static class Program
 {
@@ -19,7 +19,7 @@ public static class Program
             return 0;
         }
         int frames = args.Length >= 2 && args[0] == "--frames" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 300;
-        using var stage = new MapLayerStage(args.Contains("--empty") ? 0 : 100, args.Contains("--headless"));
+        using var stage = new MapLayerStage(args.Contains("--empty") ? 0 : 100, args.Contains("--headless"), args.Contains("--images"));
         Console.WriteLine("| scenario | frames | median ms | p95 ms | max ms |\n|---|---|---|---|---|");
         foreach (bool moving in new[] { false, true })
         {

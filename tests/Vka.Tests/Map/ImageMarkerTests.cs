@@ -357,4 +357,31 @@ public sealed class ImageMarkerTests : IDisposable
         Assert.True(tag.SceneObject.IsDestroyed);
         Assert.False(s.Map.resourcesMarkers.ContainsKey(country.mapId));
     }
+
+    [Fact]
+    public void OnlyThePortraitTakesThePointerPanelsPicturesTagsAndPlanesLeaveItToTheMap()
+    {
+        s.Map.AddActionToMap(1, ActionType.ARREST, MapStage.At(Paris));
+        s.Map.AddActionToMap(2, ActionType.TAP, MapStage.At(Paris));
+        s.Map.ResolveAction(1, ActionType.ARREST, MapStage.At(Paris), true);
+        var country = s.Countries().Member;
+        s.Map.ShowTextureOnCountry(country.mapId, MapStage.At((int)country.capitalMapId), ActionType.TAP, 3);
+        var plane = s.Map.AddPlaneToMap(new Vector3(City(Berlin), 0), new Vector3(City(Paris), 0), 100, 0.01f, 0, true)!;
+        s.Map.AddPersonToMap(MapStage.At(Berlin + 1), 1, null);
+        s.Frames(3);
+        var camera = s.World.Camera;
+        Vector2 Screen(SceneObject o) => camera.WorldToScreen(new Vector2(o.Position.X, o.Position.Y));
+        var events = Engine.UI.EventSystem.Current;
+        var panel = s.Map.loadingMarkers[Paris].background!.SceneObject;
+        var picture = s.Map.imageMarkers[Paris][0].actionImage!.SceneObject;
+        var tag = s.Map.resourcesMarkers[country.mapId][0].count!.SceneObject;
+        foreach (var o in new[] { panel, picture, tag, plane.SceneObject })
+            Assert.Null(events.Raycast(Screen(o) + new Vector2(2, 2)));
+        var portrait = s.Map.personImageMarkers[1];
+        Assert.Same(portrait.hitBox!.SceneObject, events.Raycast(Screen(portrait.hitBox.SceneObject)));
+
+        s.Map.ShowAsThumbnail();
+        s.Frames(1);
+        Assert.False(portrait.hitBox.RaycastTarget);
+    }
 }

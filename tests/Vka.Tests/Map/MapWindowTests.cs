@@ -2,7 +2,11 @@ using Vka.Tests.Shared;
 
 namespace Vka.Tests.Map;
 
-/// <summary>The map layer in a real window: coloured countries, markers at several cities with one group fanned out, a line.</summary>
+/// <summary>
+/// The map layer in a real window: coloured countries, markers at several cities with one group
+/// fanned out, a line; and the image markers: a running-action panel, a success and a failure
+/// picture, three portraits at one city, planes in flight and resource tags, one unlimited.
+/// </summary>
 [Trait("Category", "Window")]
 public sealed class MapWindowTests : IDisposable
 {
@@ -14,9 +18,10 @@ public sealed class MapWindowTests : IDisposable
     }
 
     [SkippableTheory]
-    [InlineData("Preview/Map", 0.01)]
-    [InlineData("Preview/Map/Thumbnail", 0.002)]
-    public void TheMapShowsItsMarkersAndLine(string scene, double minBright)
+    [InlineData("Preview/Map", 0.01, "[Map] preview: 7 events at 5 places, 1 line")]
+    [InlineData("Preview/Map/Thumbnail", 0.002, "[Map] preview: 7 events at 5 places, 1 line")]
+    [InlineData("Preview/Map/Images", 0.01, "[Map] image preview: 1 panels, 5 pictures, 3 portraits, 8 countries with tags")]
+    public void TheMapShowsItsMarkersAndLine(string scene, double minBright, string logLine)
     {
         string? display = XServer.Display(out string reason);
         Skip.If(display == null, reason);
@@ -28,7 +33,9 @@ public sealed class MapWindowTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
         Assert.Empty(run.LogLines("ERROR"));
         string log = File.ReadAllText(Path.Combine(dataDir, "vka.log"));
-        Assert.Contains("[Map] preview: 7 events at 5 places, 1 line", log, StringComparison.Ordinal);
+        Assert.Contains(logLine, log, StringComparison.Ordinal);
+        Assert.DoesNotContain("in the marker art", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("no radio sound", log, StringComparison.Ordinal);
         var s = Screenshot.Read(shot);
         Assert.True(s.DistinctColours > 200, $"too few colours for coloured countries and markers ({s.DistinctColours})");
         Assert.InRange(s.BrightShare, minBright, 0.3);
