@@ -81,6 +81,21 @@ public sealed class GlobalResourcesTests : IDisposable
         Assert.True(pause.IsShown);
     }
 
+    [Fact]
+    public void EscapeClosesAnOpenPopUpBeforeTheDrawer()
+    {
+        drawer.ButtonPressed();
+        var alerts = game.Find<QzAlertController>();
+        alerts.ShowAlertPopUp("alert");
+        game.Run(0.5);
+        UiScript.PressKey(game.Host, Key.Escape);
+        game.Run(0.5);
+        Assert.Empty(alerts.OpenPopUps);
+        Assert.True(drawer.IsOpened);
+        UiScript.PressKey(game.Host, Key.Escape);
+        Assert.False(drawer.IsOpened);
+    }
+
     public static TheoryData<string[], bool, bool, string[]> Owned => new()
     {
         { [], false, false, ["--", "--", "--", "--", "--", "--"] },
