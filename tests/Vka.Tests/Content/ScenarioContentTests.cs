@@ -12,7 +12,7 @@ public sealed class ScenarioContentTests
 {
     private static readonly string Scenarios = Path.Combine(PackagedContent.Root, "Scenarios");
     private static readonly QzScenarioLinePattern Pattern = new();
-    private const int MinimumLevels = 6;
+    private const int MinimumLevels = 10;
 
     private static IEnumerable<string> Codes(string list, string key) =>
         PackagedContent.ReadList("Data/json_data", list).EnumerateArray().Select(e => e.GetProperty(key).GetString() ?? "");
