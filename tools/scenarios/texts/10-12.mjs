@@ -116,7 +116,7 @@ export const TEXTS = [
    "伦敦一家慈善机构因其捐款人身份受到质疑而被关闭。"],
   // Last Council
   ["The council has decided.", "Le conseil a décidé.", "Der Rat hat entschieden.", "Rada podjęła decyzję.", "Совет принял решение.",
-   "El consejo ha decidido.", "议会已经做出决定。"],
+   "El consejo ha decidido.", "委员会已经做出决定。"],
   ["One day, two cities.", "Un seul jour, deux villes.", "Ein Tag, zwei Städte.", "Jeden dzień, dwa miasta.", "Один день, два города.",
    "Un día, dos ciudades.", "同一天，两座城市。"],
   ["Truck hired", "Camion loué", "Lastwagen gemietet", "Wynajęta ciężarówka", "Арендован грузовик", "Camión alquilado", "租用卡车"],

@@ -23,7 +23,7 @@ export const TEXTS = [
    "#12 gibt die Arbeit auf und bricht jeden Kontakt zur Familie ab.", "#12 rzuca pracę i zrywa wszelki kontakt z rodziną.",
    "#12 бросает работу и прекращает всякое общение с семьёй.", "#12 deja el trabajo y corta todo contacto con la familia.",
    "#12辞去了工作，和家里断绝了一切联系。"],
-  ["Quiet neighbour", "Voisin discret", "Unauffällige Nachbarschaft", "Cichy sąsiad", "Тихий сосед", "Vecino discreto", "安静的邻居"],
+  ["Quiet neighbour", "Voisin discret", "Stiller Nachbar", "Cichy sąsiad", "Тихий сосед", "Vecino discreto", "安静的邻居"],
   ["#5 has rented a room for a year and always pays the rent in cash.",
    "#5 loue une chambre depuis un an et paie toujours le loyer en espèces.",
    "#5 mietet seit einem Jahr ein Zimmer und zahlt die Miete immer bar.",
