@@ -83,10 +83,12 @@ public sealed class CallPanelTests : IDisposable
     }
 
     [Fact]
-    public void ACallWithoutARecordingPlaysOneMadeUpFromTheVoicePacksInBubbles()
+    public void ACallMadeUpFromTheVoicePacksPlaysOnlyFromItsOwnControlsInBubbles()
     {
         Open(Call(6, "x#DIALOGno-such-call", 1, 2));
         var madeUp = panel.madeUpCall!;
+        Assert.False(madeUp.IsPlaying);
+        madeUp.Play();
         Assert.True(madeUp.IsPlaying);
         var call = madeUp.phoneCall!;
         Assert.Equal((5, 5), (call.A.Count, call.B.Count));

@@ -25,7 +25,7 @@ public partial class QzCallPanelController : QzWindow
     public QzVoicePlayer? voicePlayer;
     public AudioSource? panelOpenSound;
     public SceneObject? loadingAnimator, buttons, screenOverlay;
-    /// <summary>Plays a call made up from the voice packs when a call has no recording.</summary>
+    /// <summary>A call made up from the voice packs, played by its own controls only.</summary>
     public QzPhoneCallView? madeUpCall;
 
     public long eventId, suspect1Id, suspect2Id;
@@ -103,13 +103,7 @@ public partial class QzCallPanelController : QzWindow
         if (clip == null)
         {
             voicePlayer.Stop();
-            if (madeUpCall == null)
-            {
-                DevLog.Warning($"[Panels] call panel: no recording \"Calls/{recordingName}\" for event {id}; the panel opens without it");
-                return;
-            }
-            DevLog.Info($"[Panels] call panel: no recording \"Calls/{recordingName}\" for event {id}; a call made up from the voice packs plays");
-            madeUpCall.Play();
+            DevLog.Warning($"[Panels] call panel: no recording \"Calls/{recordingName}\" for event {id}; the panel opens without it");
             return;
         }
         voicePlayer.recordedCall = clip;
