@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Engine.Core;
 using Engine.Localization;
 using Vka.Model;
@@ -48,6 +49,26 @@ public sealed class ScenarioContentTests
         Assert.True(QzScenarioScript.SplitScenarios(Asset("short")).Count >= 4);
     }
 
+    // Two games differ: each story name, shorthand keyword and keyword tag has texts to choose from.
+    [Fact]
+    public void EveryTemplateHasSeveralTextsToDrawFrom()
+    {
+        static Dictionary<string, int> Count(IEnumerable<string> keys) => keys.GroupBy(k => k).ToDictionary(g => g.Key, g => g.Count());
+        static IEnumerable<string> Lines(string text) => text.Split('\n').Select(l => l.TrimEnd('\r')).Where(l => l.Length > 0);
+
+        var stories = Count(Lines(Asset("Meta/stories")).Select(l => l[..(l.IndexOf(';', StringComparison.Ordinal))]));
+        var shorthand = Count(Lines(Asset("Meta/shorthand")).Select(l => l.Split(';')[0]));
+        var keywords = Count(Lines(Asset("Meta/keywords")).Select(l => l.Split('\t')[0]));
+        var used = FileNames().SelectMany(f => QzScenarioScript.SplitScenarios(Asset(f))).Select(s => s.Trim())
+            .Where(s => s.StartsWith("----", StringComparison.Ordinal)).ToHashSet();
+
+        Assert.True(stories.Count >= 5, $"{stories.Count} story names");
+        Assert.All(stories, s => Assert.True(s.Value >= 2, $"{s.Key}: one story"));
+        Assert.Subset(stories.Keys.ToHashSet(), used);
+        Assert.All(shorthand, s => Assert.True(s.Value >= 2, $"{s.Key}: one text"));
+        Assert.All(keywords, k => Assert.True(k.Value >= 3, $"{k.Key}: {k.Value} texts"));
+    }
+
     [Theory]
     [MemberData(nameof(Files))]
     public void EveryScenarioPassesTheDryRunOnThePackagedContent(string file)
@@ -60,6 +81,29 @@ public sealed class ScenarioContentTests
         var faults = Expanded(file).SelectMany(check.Check).Distinct().ToList();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void EveryNameInADescriptionIsAPersonOfItsScenario(string file)
+    {
+        var faults = new List<string>();
+        foreach (string scenario in Expanded(file))
+        {
+            var rows = new List<string[]?>();
+            foreach (var l in QzScenarioScript.SplitLines(scenario).Select(l => Pattern.Match(QzScenarioScript.CutLineBreak(l))))
+            {
+                if (l.Form == QzScenarioLineForm.People) rows.AddRange(QzScenarioScript.PeopleRows(l[1]));
+                if (l.Form != QzScenarioLineForm.Other) continue;
+                foreach (Match name in Regex.Matches(l[4], @"#(\d+)"))
+                {
+                    int n = int.Parse(name.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+                    if (n < 1 || n > rows.Count || rows[n - 1] == null) faults.Add($"'{l[4]}' names #{n}, no person of its scenario");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     [Theory]
