@@ -10,14 +10,6 @@ public sealed class QzEvent : Behaviour
     /// <summary>Room the tag needs beside and above its marker, in pixels.</summary>
     public const float TagWidth = 300, TagHeight = 60;
 
-    /// <summary>Level of a tag.</summary>
-    public enum QzTagType
-    {
-        BASIC = 0,
-        WARNING = 1,
-        CRITICAL = 2,
-    }
-
     public QzFloatingTagController? floatingTag;
     public int offset = 80;
     public Engine.WorldMap.WorldMap? map;
@@ -44,11 +36,7 @@ public sealed class QzEvent : Behaviour
     {
         if (floatingTag == null || cam == null) return;
         var s = cam.WorldToScreen(new Vector2(SceneObject.Position.X, SceneObject.Position.Y));
-        var at = TagPosition(s, offset, Application.ScreenWidth);
-        var canvas = floatingTag.GetComponentInParent<Canvas>();
-        var local = canvas?.ScreenToCanvas(at) ?? at;
-        floatingTag.SceneObject.Position = new Vector3(local, floatingTag.SceneObject.Position.Z);
-        floatingTag.SceneObject.LocalRotation = 0;
+        floatingTag.PutBeside(s, floatingTag.SceneObject.Position.Z, offset);
     }
 
     public void HideTag() => floatingTag?.SceneObject.SetActive(false);

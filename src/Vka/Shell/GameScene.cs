@@ -48,7 +48,7 @@ public static class GameScene
         presenter.mapController = map;
         WireSessionServices(session, presenter);
         ScenePlaceholders.Wire(session, presenter);
-        MapLayer.WireMissions(map, presenter);
+        MapLayer.WireSession(map, presenter);
         WirePanels(presenter);
         presenter.buttonsController = TopBar.Build(hud.SceneObject, presenter);
         EndOfStoryPanels.Wire(presenter, session, Ui.CreateCanvas("EndOfStory", 32).SceneObject, hud.SceneObject);

@@ -18,5 +18,6 @@ public static class GameScenes
         Settings.SettingsPreviewScenes.Register(scenes);
         MapPreviewScene.Register(scenes);
         MapImagesPreviewScene.Register(scenes);
+        CountryPreviewScenes.Register(scenes);
     }
 }

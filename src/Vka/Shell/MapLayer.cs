@@ -28,13 +28,17 @@ public static class MapLayer
         return controller;
     }
 
-    /// <summary>The pop-up's presenter; its diplomacy and lobbying bars are the presenter's mission bars.</summary>
-    public static void WireMissions(QzMapController map, Session.QzGamePresenter presenter)
+    /// <summary>
+    /// The pop-up's presenter; its diplomacy and lobbying bars are the presenter's mission bars; the
+    /// presenter's floating tag sits on the map's controls canvas.
+    /// </summary>
+    public static void WireSession(QzMapController map, Session.QzGamePresenter presenter)
     {
         if (map.countryPopup is not { } popup) return;
         popup.gamePresenter = presenter;
         presenter.diplomatProgress = popup.diplomacyProgress;
         presenter.lobbystProgress = popup.lobbingProgress;
+        if (popup.SceneObject.Parent is { } canvas) presenter.tagToShow = QzFloatingTagController.Build(canvas);
     }
 
     private static void BuildColoring(SceneObject canvas, QzMapController map)
