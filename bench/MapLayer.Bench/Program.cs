@@ -7,7 +7,7 @@ namespace MapLayerBench;
 
 /// <summary>
 /// Without arguments: the BenchmarkDotNet run. "--frames N [--empty] [--images] [--headless]": frame-time distributions (median,
-/// p95, max) of N frames still and N zooming, printed as a table (run under Xvfb); --empty leaves out the markers and lines, --images adds 20 planes and 30 portraits, --headless draws nothing (the frame's logic alone).
+/// p95, max) of N frames still and N zooming, printed as a table with the process's CPU time a frame (steadier than wall time on a busy machine; run under Xvfb); --empty leaves out the markers and lines, --images adds 20 planes and 30 portraits, --headless draws nothing (the frame's logic alone).
 /// </summary>
 public static class Program
 {
@@ -20,19 +20,21 @@ public static class Program
         }
         int frames = args.Length >= 2 && args[0] == "--frames" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 300;
         using var stage = new MapLayerStage(args.Contains("--empty") ? 0 : 100, args.Contains("--headless"), args.Contains("--images"));
-        Console.WriteLine("| scenario | frames | median ms | p95 ms | max ms |\n|---|---|---|---|---|");
+        Console.WriteLine("| scenario | frames | median ms | p95 ms | max ms | CPU ms a frame |\n|---|---|---|---|---|---|");
         foreach (bool moving in new[] { false, true })
         {
             var times = new List<double>();
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             for (int i = 0; i < frames; i++)
             {
                 long start = Stopwatch.GetTimestamp();
                 MapLayerBenchmark.Step(stage, moving, i);
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
+            double cpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
             times.Sort();
             string row = string.Create(CultureInfo.InvariantCulture,
-                $"| {(moving ? "zooming" : "still")} | {frames} | {times[times.Count / 2]:F2} | {times[(int)(times.Count * 0.95)]:F2} | {times[^1]:F2} |");
+                $"| {(moving ? "zooming" : "still")} | {frames} | {times[times.Count / 2]:F2} | {times[(int)(times.Count * 0.95)]:F2} | {times[^1]:F2} | {cpuPerFrame:F2} |");
             Console.WriteLine(row);
         }
         return 0;
