@@ -72,6 +72,27 @@ public sealed class ImageMarkerGameSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheSuspectsToggleShowsTheCaseFileOnTheMapAndTakesItAway()
+    {
+        RunUntil(() => Presenter.IsRunning, 10);
+        var repo = Presenter.repository!;
+        Map.HidePersonTagDelay = 0;
+        var filed = repo.GetSuspectsWithBlockedAction(ActionType.CASE_FILE.Code(), null, null, null, 3)
+            .Where(p => !p.isDead && p.lastKnownLocation != null).Select(p => p.id).Order().ToList();
+        Assert.NotEmpty(filed);
+        Map.personPositions[-5] = default;
+
+        Presenter.ShowSuspectsOnMap();
+        game.Run(5);
+        Assert.Equal(filed, Map.personImageMarkers.Keys.Order());
+        Assert.False(Map.personPositions.ContainsKey(-5));
+
+        Presenter.HideSuspectsOnMap();
+        Assert.Empty(Map.personImageMarkers);
+        Assert.Empty(Map.personPositions);
+    }
+
+    [Fact]
     public void BackgroundPlanesCrossTheMap()
     {
         RunUntil(() => Presenter.IsRunning, 10);
