@@ -25,6 +25,7 @@ public static class Program
         foreach (var (name, pic) in SummaryPictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
         foreach (var (name, pic) in UpgradePictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
         foreach (var (name, pic) in CountryPictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
+        foreach (var (name, pic) in MenuPictures.All()) pic.Save(Path.Combine(dir, name + ".png"));
         foreach (var (name, samples) in Sounds.All()) Sounds.WriteWav(Path.Combine(dir, name + ".wav"), samples);
         string mapDir = Path.Combine(args[0], "Markers");
         Directory.CreateDirectory(mapDir);

@@ -4,7 +4,9 @@ using Engine.UI;
 using Vka.Panels.Dialog;
 using Vka.Panels.Calls;
 using Vka.Panels.Alerts;
+using Vka.Panels.Analysis;
 using Vka.Panels.CaseFile;
+using Vka.Panels.CaseFileDetails;
 using Vka.Panels.Confirmation;
 using Vka.Panels.EventWindow;
 using Vka.Panels.GlobalResources;
@@ -82,7 +84,7 @@ public static class GameScene
         WireAlerts(presenter, dialogs.SceneObject);
     }
 
-    // The event window, the call panel, the conversation and the case file under the dialogs.
+    // The event window, the call panel, the conversation, the case file with its detail window and the analysis under the dialogs.
     private static void WireListWindows(QzGamePresenter presenter, QzConfimrationWindow confirmation)
     {
         var windows = Ui.CreateCanvas("Windows", 20);
@@ -91,6 +93,8 @@ public static class GameScene
         var dialog = QzDialogController.Build(windows.SceneObject, presenter);
         presenter.eventWindow = QzEventController.Build(windows.SceneObject, presenter, confirmation, callPanel, dialog);
         presenter.fileCaseController = QzCaseFileController.Build(windows.SceneObject, presenter, confirmation);
+        presenter.fileCaseDetailController = QzCaseFileDetailsController.Build(windows.SceneObject, presenter, confirmation, callPanel, dialog);
+        presenter.suspectAnalysisController = QzSuspectAnalysis.Build(windows.SceneObject, presenter);
     }
 
     // The pop-ups over everything; internal messages and the status toasts (which nothing feeds yet) over the map.

@@ -137,8 +137,8 @@ public sealed partial class QzCaseFileController
         return image.SceneObject;
     }
 
-    // The card: the shared person card, then the location, description, role and the detail and remove buttons.
-    private static SceneObject CardTemplate(SceneObject parent, QzConfimrationWindow? confirmation)
+    /// <summary>The card: the shared person card, then the location, description, role and the detail and remove buttons.</summary>
+    public static SceneObject CardTemplate(SceneObject parent, QzConfimrationWindow? confirmation)
     {
         var o = new SceneObject("Card", parent);
         RectTransform.Of(o).PlaceTopLeft(0, 0, QzPersonCardView.Width, CardHeight);

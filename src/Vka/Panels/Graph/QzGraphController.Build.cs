@@ -9,7 +9,7 @@ namespace Vka.Panels.Graph;
 
 public sealed partial class QzGraphController
 {
-    public const float NodeSize = 120;
+    public const float NodeSize = 96;
     public const string Title = "CONNECTION GRAPH", Back = "BACK TO THE MAP";
 
     /// <summary>
@@ -57,8 +57,8 @@ public sealed partial class QzGraphController
         rt.SizeDelta = new Vector2(NodeSize);
         var o = rt.SceneObject;
         var node = o.AddComponent<QzGraphNode>();
-        Ui.Image(o, "Back", QzTheme.PanelDark).At(8, 8, NodeSize - 16, NodeSize - 16);
-        var photo = Ui.Image(o, "Photo", Color.White).At(10, 10, NodeSize - 20, NodeSize - 20);
+        Ui.Image(o, "Back", QzTheme.PanelDark).At(6, 6, NodeSize - 12, NodeSize - 12);
+        var photo = Ui.Image(o, "Photo", Color.White).At(8, 8, NodeSize - 16, NodeSize - 16);
         photo.PreserveAspect = true;
         photo.SceneObject.AddComponent<Button>().Clicked += node.DrawGraph;
         var frame = Ui.Image(o, "Frame", Color.White, QzArt.LowDangerFrame).At(0, 0, NodeSize, NodeSize);

@@ -8,9 +8,9 @@ namespace Vka.Panels.Graph;
 public sealed partial class QzGraphController
 {
     /// <summary>Steps along one direction before the next quarter is tried from the starting place.</summary>
-    public const int StepsPerDirection = 40;
-    /// <summary>The rings (one portrait width apart) and places on each that are tried when no direction leads clear.</summary>
-    public const int Rings = 40, RingPlaces = 48;
+    public const int StepsPerDirection = 8;
+    /// <summary>The rings (half a portrait width apart) and places on each that are tried when no direction leads clear.</summary>
+    public const int Rings = 80, RingPlaces = 48;
 
     /// <summary>The quarter of an offset from the head (y up).</summary>
     public static int QuarterOf(Vector2 offset) =>
@@ -76,7 +76,7 @@ public sealed partial class QzGraphController
             for (int i = 0; i < RingPlaces; i++)
             {
                 float a = turn + i * 2 * MathF.PI / RingPlaces;
-                node.Position = centre + ring * w * new Vector2(MathF.Cos(a), MathF.Sin(a));
+                node.Position = centre + ring * w / 2 * new Vector2(MathF.Cos(a), MathF.Sin(a));
                 if (IsClear(node, parent)) return true;
             }
         return false;

@@ -28,12 +28,12 @@ public sealed class QzHistoryLogWindow : Behaviour
         int i = eventTypes.IndexOf(type);
         var icon = i >= 0 && i < icons.Count ? icons[i] : defaultIcon;
         var colour = i >= 0 && i < colors.Count ? colors[i] : defaultColor;
-        AddRow(eventId, type, description, icon, colour);
+        AddRow(eventId, type, description, icon, colour, true);
     }
 
-    /// <summary>Adds a location row.</summary>
+    /// <summary>Adds a location row; its text (translated place names and coordinates) is not looked up again.</summary>
     public void InitLocation(long locationId, string? description) =>
-        AddRow(locationId, EventType.OTHER, description, locationIcon, locationColor);
+        AddRow(locationId, EventType.OTHER, description, locationIcon, locationColor, false);
 
     /// <summary>Destroys every row.</summary>
     public void Reset()
@@ -42,7 +42,7 @@ public sealed class QzHistoryLogWindow : Behaviour
             if (row != rowTemplate) row.SceneObject.Destroy();
     }
 
-    private void AddRow(long id, EventType type, string? description, Sprite? icon, Color colour)
+    private void AddRow(long id, EventType type, string? description, Sprite? icon, Color colour, bool translate)
     {
         if (rowTemplate == null)
         {
@@ -53,6 +53,6 @@ public sealed class QzHistoryLogWindow : Behaviour
         row.SceneObject.SetActive(true);
         row.dialogController = dialogController;
         row.callPanelController = callPanelController;
-        row.Init(id, type, description, icon, colour);
+        row.Init(id, type, description, icon, colour, translate);
     }
 }

@@ -21,7 +21,8 @@ public sealed class QzLogItem : Behaviour, IPointerClickHandler
     public QzDialogController? dialogController;
     public QzCallPanelController? callPanelController;
 
-    public void Init(long itemId, EventType type, string? description, Sprite? sprite, Color colour)
+    /// <summary>Fills the row; a text already made of translated parts (a location line) is shown as it stands.</summary>
+    public void Init(long itemId, EventType type, string? description, Sprite? sprite, Color colour, bool translate = true)
     {
         id = itemId;
         string text = description ?? "";
@@ -31,7 +32,8 @@ public sealed class QzLogItem : Behaviour, IPointerClickHandler
         if (label == null) return;
         label.Color = colour;
         int cut = text.IndexOf(DialogMarker, StringComparison.Ordinal);
-        label.Text = QzLoc.L(cut >= 0 ? text[..cut] : text);
+        string shown = cut >= 0 ? text[..cut] : text;
+        label.Text = translate ? QzLoc.L(shown) : shown;
     }
 
     public void OnClick()

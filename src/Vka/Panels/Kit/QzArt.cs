@@ -25,6 +25,9 @@ public static class QzArt
     public static Sprite? Arrested => Load("arrested");
     public static Sprite? Infinity => Load("infinity");
     public static Sprite? Loading => Load("loading");
+    /// <summary>An entry of the action menu at a person marker, and its greyed look.</summary>
+    public static Sprite? MenuEntry => Load("menu_entry");
+    public static Sprite? MenuEntryOff => Load("menu_entry_off");
 
     /// <summary>The icon of an action ("icon_tap", ...; GEO and GRAPH too); null for one without an icon.</summary>
     public static Sprite? Icon(ActionType action) => IconName(action) is { } name ? Load(name) : null;

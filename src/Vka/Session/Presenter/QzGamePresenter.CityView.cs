@@ -50,5 +50,6 @@ public sealed partial class QzGamePresenter
         return false;
     }
 
-    public void SetContextMenu(IQzContextMenu cm) => NotBuiltYet();
+    /// <summary>The menu last prepared at a person marker: it hears of availability changes from now on.</summary>
+    public void SetContextMenu(IQzContextMenu cm) => contextMenu = cm;
 }

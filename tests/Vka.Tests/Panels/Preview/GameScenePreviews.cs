@@ -10,7 +10,8 @@ namespace Vka.Tests.Panels.Preview;
 
 /// <summary>
 /// A new game's scene worked as a player would: "GameEvent" presses the first marker that opens
-/// the event window; "GameCaseFile" then files the event's first person and opens the case file.
+/// the event window; "GameCaseFile" then files the event's first person and opens the case file;
+/// "GameDetail" then opens his detail window from his card, "GameGraph" his connection graph.
 /// </summary>
 public static class GameScenePreviews
 {
@@ -22,6 +23,8 @@ public static class GameScenePreviews
         scenes.Register("GameEvent", scene => Build(scene, false));
         scenes.Register("GameCaseFile", scene => Build(scene, true));
         scenes.Register("GameGlobalResources", BuildGlobalResources);
+        scenes.Register("GameDetail", scene => Build(scene, true).detail = true);
+        scenes.Register("GameGraph", scene => Build(scene, true).graph = true);
     }
 
     /// <summary>The agency-wide resources drawer opened on a new game with some upgrades owned and the legislation running.</summary>
@@ -32,11 +35,13 @@ public static class GameScenePreviews
         new SceneObject("PlayerDriver").AddComponent<DrawerPlayer>();
     }
 
-    private static void Build(Scene scene, bool caseFile)
+    private static Player Build(Scene scene, bool caseFile)
     {
         NewGame.Prepare();
         GameScene.Build(scene);
-        new SceneObject("PlayerDriver").AddComponent<Player>().caseFile = caseFile;
+        var player = new SceneObject("PlayerDriver").AddComponent<Player>();
+        player.caseFile = caseFile;
+        return player;
     }
 
     /// <summary>The first event window marker on the map, or null.</summary>
@@ -64,7 +69,7 @@ public static class GameScenePreviews
 
     private sealed class Player : Behaviour
     {
-        public bool caseFile;
+        public bool caseFile, detail, graph;
         private double pressedAt = -1;
         private bool filed;
 
@@ -89,7 +94,14 @@ public static class GameScenePreviews
         private System.Collections.IEnumerator OpenCaseFile()
         {
             yield return new WaitForRealSeconds(1);
-            SceneManager.FindFirstObjectOfType<QzGamePresenter>()?.ShowCaseFileWindow();
+            var presenter = SceneManager.FindFirstObjectOfType<QzGamePresenter>();
+            presenter?.ShowCaseFileWindow();
+            if (!detail && !graph) yield break;
+            yield return new WaitForRealSeconds(2);
+            var card = SceneManager.FindObjectsOfType<Vka.Panels.QzSuspectController>().FirstOrDefault(c => c.SceneObject.Name.StartsWith("Card ", StringComparison.Ordinal));
+            if (card == null) yield break;
+            if (detail) card.OnShowDetailPress();
+            else presenter?.ShowGraph(card.personId);
         }
     }
 }

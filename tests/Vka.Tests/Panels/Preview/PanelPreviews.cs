@@ -36,6 +36,10 @@ public static class PanelPreviews
         ["Choice"] = EndOfStoryPreviews.Choice,
         ["NewsBar"] = NewsBarPreview.Build,
         ["Dialog"] = DialogPreview.Build,
+        ["Detail"] = AnalysisPreviews.Detail,
+        ["Analysis"] = AnalysisPreviews.Analysis,
+        ["Graph"] = AnalysisPreviews.Graph,
+        ["ContextMenu"] = AnalysisPreviews.Menu,
     };
 
     public static void Register(SceneRuntime scenes)
