@@ -11,6 +11,8 @@ public partial class QzContextMenu
 {
     /// <summary>Board units of one entry; <see cref="BoardScale"/> makes 100 board units 0.6 of a marker unit.</summary>
     public const float EntrySize = 100, EntryGap = 12, BoardScale = 0.006f;
+    /// <summary>Over the map's portrait: its picture is 0.84 across with its centre 0.64 above the place.</summary>
+    public const float AbovePortrait = 1.45f;
 
     /// <summary>The entries: the field actions without confirmation (one resource each), then the graph.</summary>
     public static readonly (ActionType Action, bool Confirm)[] Entries =
@@ -20,14 +22,14 @@ public partial class QzContextMenu
     ];
 
     /// <summary>
-    /// The menu under a person marker (closed): a flat board with the entries in a row just above
-    /// the marker. The marker prepares it (<see cref="Init(long, Session.IQzMainPresenter)"/>)
-    /// and a press on the marker opens it (<see cref="Show"/>).
+    /// The menu under a person marker (closed): a flat board with the entries in a row, its centre
+    /// <paramref name="above"/> marker units above the marker's. The marker prepares it
+    /// (<see cref="Prepare"/>) and a press on the marker opens it (<see cref="Show"/>).
     /// </summary>
-    public static QzContextMenu Build(SceneObject marker, IReadOnlyList<(ActionType Action, bool Confirm)>? entries = null)
+    public static QzContextMenu Build(SceneObject marker, IReadOnlyList<(ActionType Action, bool Confirm)>? entries = null, float above = 0.9f)
     {
         entries ??= Entries;
-        var root = new SceneObject("ContextMenu", marker) { LocalPosition = new Vector3(0, -0.9f, 0), LocalScale = new Vector3(BoardScale, BoardScale, 1) };
+        var root = new SceneObject("ContextMenu", marker) { LocalPosition = new Vector3(0, -above, 0), LocalScale = new Vector3(BoardScale, BoardScale, 1) };
         var board = root.AddComponent<Canvas>();
         board.WorldSpace = true;
         board.SortOrder = 10;
@@ -35,6 +37,8 @@ public partial class QzContextMenu
         var row = Ui.Create("Entries", root).Stretch().SceneObject;
         var menu = root.AddComponent<QzContextMenu>();
         menu.animator = QzTheme.Animate(row);
+        menu.pointerGroup = row.GetComponent<CanvasGroup>() ?? row.AddComponent<CanvasGroup>();
+        menu.pointerGroup.BlocksPointer = false;
         var click = QzTheme.Sound(root, "Click", QzArt.ClickSound);
         for (int i = 0; i < entries.Count; i++)
         {

@@ -11,7 +11,7 @@ namespace Vka.Panels;
 /// against the person there, and the graph entry. It closes by itself after a few seconds of
 /// game time (counted from its latest opening) and on an entry press. Never pauses the game.
 /// </summary>
-public partial class QzContextMenu : Behaviour, IQzPersonMarkerMenu
+public partial class QzContextMenu : Behaviour, IQzPersonMenu
 {
     public const float ReopenSeconds = 0.1f;
 
@@ -22,6 +22,8 @@ public partial class QzContextMenu : Behaviour, IQzPersonMarkerMenu
     public float autoHideTime = 5;
     public string animatorVisibilityParameter = WindowAnimation.Visible;
     public List<QzContextMenuItem> menuItems = new();
+    /// <summary>Takes the pointer only while the menu is open (optional).</summary>
+    public CanvasGroup? pointerGroup;
 
     private Routine? opening;
 
@@ -29,7 +31,8 @@ public partial class QzContextMenu : Behaviour, IQzPersonMarkerMenu
 
     public bool IsOpen => animator != null && animator.GetBool(animatorVisibilityParameter);
 
-    public void Init(long id, IQzMainPresenter p)
+    /// <summary>The portrait's preparation: its person and the presenter, then <see cref="Init()"/>.</summary>
+    public void Prepare(long id, IQzMainPresenter p)
     {
         personId = id;
         presenter = p;
@@ -62,7 +65,14 @@ public partial class QzContextMenu : Behaviour, IQzPersonMarkerMenu
 
     public void HideWindow()
     {
-        if (animator != null && IsOpen) animator.SetBool(animatorVisibilityParameter, false);
+        if (animator == null || !IsOpen) return;
+        animator.SetBool(animatorVisibilityParameter, false);
+        TakePointer(false);
+    }
+
+    private void TakePointer(bool on)
+    {
+        if (pointerGroup != null) pointerGroup.BlocksPointer = on;
     }
 
     public void OnActionAvailabilityChanged(ActionType action)
@@ -78,10 +88,12 @@ public partial class QzContextMenu : Behaviour, IQzPersonMarkerMenu
         {
             yield return new WaitUntil(() => !Animating);
             animator!.SetBool(animatorVisibilityParameter, false);
+            TakePointer(false);
             yield return new WaitForRealSeconds(ReopenSeconds);
         }
         yield return new WaitUntil(() => !Animating);
         animator?.SetBool(animatorVisibilityParameter, true);
+        TakePointer(true);
         // Game time: a menu opened during a pause stays until the game runs again.
         yield return new WaitForSeconds(autoHideTime);
         HideWindow();

@@ -3,6 +3,7 @@ using Engine.DevConsole;
 using Engine.UI;
 using Vka.Panels.Dialog;
 using Vka.Panels.Calls;
+using Vka.Panels;
 using Vka.Panels.Alerts;
 using Vka.Panels.Analysis;
 using Vka.Panels.CaseFile;
@@ -82,6 +83,9 @@ public static class GameScene
         presenter.confirmationPopup = QzActionConfirmationPopUp.Build(presenter, confirmation);
         WireListWindows(presenter, confirmation);
         WireAlerts(presenter, dialogs.SceneObject);
+        // Every suspect's portrait on the map carries the action menu (clones take their own).
+        if (presenter.mapController is Map.QzMapController { mapPersonImageMarker: { } portrait })
+            portrait.contextMenu = QzContextMenu.Build(portrait.SceneObject, above: QzContextMenu.AbovePortrait);
     }
 
     // The event window, the call panel, the conversation, the case file with its detail window and the analysis under the dialogs.

@@ -24,7 +24,7 @@ public sealed class ContextMenuTests : IDisposable
         var marker = new SceneObject("Marker");
         menu = QzContextMenu.Build(marker, [(ActionType.TAP, false), (ActionType.ARREST, true), (ActionType.GRAPH, false)]);
         host.Step();
-        menu.Init(8, presenter);
+        menu.Prepare(8, presenter);
     }
 
     public void Dispose()

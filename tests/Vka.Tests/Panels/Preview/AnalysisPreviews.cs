@@ -115,7 +115,7 @@ public static class AnalysisPreviews
         var menu = QzContextMenu.Build(marker);
         stage.OnFirstFrame(() =>
         {
-            menu.Init(22, stage.Presenter);
+            menu.Prepare(22, stage.Presenter);
             menu.Show();
         });
     }

@@ -50,6 +50,7 @@ public static class PanelPreviews
             foreach (string code in Languages) scenes.Register(name + "/" + code, _ => Run(build, code));
         }
         GameScenePreviews.Register(scenes);
+        GameMenuPreview.Register(scenes);
     }
 
     /// <summary>Builds a preview into the loading scene in a language.</summary>
