@@ -30,8 +30,10 @@ public sealed class QzPlaneImageMarker : Behaviour, IQzPlaneImageMarker
     private Vector3 baseScale;
     private WorldMap? map;
 
+    private SpriteRenderer? visual;
+
     /// <summary>The plane's picture: its first child.</summary>
-    public SpriteRenderer? Visual => SceneObject.Children.Count > 0 ? SceneObject.GetChild(0).GetComponent<SpriteRenderer>() : null;
+    public SpriteRenderer? Visual => visual ??= SceneObject.Children.Count > 0 ? SceneObject.GetChild(0).GetComponent<SpriteRenderer>() : null;
 
     public void MarkImportantFlight()
     {
