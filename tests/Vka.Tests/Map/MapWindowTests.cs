@@ -40,4 +40,23 @@ public sealed class MapWindowTests : IDisposable
         Assert.True(s.DistinctColours > 200, $"too few colours for coloured countries and markers ({s.DistinctColours})");
         Assert.InRange(s.BrightShare, minBright, 0.3);
     }
+
+    [SkippableTheory]
+    [InlineData("Preview/Map/ContextMenu", "2 menus, tag hidden, bar idle")]
+    [InlineData("Preview/Map/FloatingTag", "0 menus, tag shown, bar idle")]
+    [InlineData("Preview/Map/Country", "1 menus, tag shown, bar running")]
+    public void TheCountryPreviewShowsWhatItSetUp(string scene, string summary)
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Path.Combine(dataDir, scene.Replace('/', '-') + ".png");
+
+        var run = GameProcess.Run(display!, dataDir, TimeSpan.FromSeconds(90), "--scene", scene, "--screenshot", shot, "--frames", "90");
+
+        Assert.False(run.TimedOut, "the game did not quit after its screenshot:\n" + run.Output);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
+        Assert.Empty(run.LogLines("ERROR"));
+        Assert.Contains("[Map] country preview: " + summary, File.ReadAllText(Path.Combine(dataDir, "vka.log")), StringComparison.Ordinal);
+        Assert.True(Screenshot.Read(shot).DistinctColours > 200, "too few colours for a coloured map with its panels");
+    }
 }
