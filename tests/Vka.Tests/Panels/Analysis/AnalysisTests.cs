@@ -123,6 +123,23 @@ public sealed class AnalysisTests : IDisposable
         Assert.Equal(-1, window.panel!.eventId);
     }
 
+    [Theory]
+    [InlineData(PersonRole.LEADER, false, "AddToCaseFolder(5, 77)")]
+    [InlineData(PersonRole.LEADER, true, "")]
+    [InlineData(PersonRole.NOT_INVOLVED, true, "RemoveSuspectFromCaseFile(5)")]
+    [InlineData(PersonRole.NONE, false, "")]
+    public void ApplyingARoleInTheAnalysisCreditsTheEvent(PersonRole role, bool filed, string caseFileCall)
+    {
+        presenter.Rec.Answer("InCasefile(5)", filed);
+        var p = Person(known: "member");
+        window.ShowWindow(p, Event(p, PersonRole.MEMBER));
+        window.panel!.SelectRole((int)role);
+        window.panel.ApplyChanges();
+        var calls = log.Of("Presenter").Where(l => l.StartsWith("AddToCaseFolder", StringComparison.Ordinal) || l.StartsWith("RemoveSuspectFromCaseFile", StringComparison.Ordinal));
+        Assert.Equal(caseFileCall, string.Join("|", calls));
+        Assert.Equal(role == PersonRole.NONE ? "member" : role.Code(), p.knownRole!.code);
+    }
+
     [Fact]
     public void TheWindowHoldsThePauseWithItsOwnerAndGivesItBack()
     {
