@@ -188,6 +188,7 @@ public sealed class AlertPopUpTests : IDisposable
     {
         alerts.ShowRewardPopUp("", "", type, 0, 0, new(), new(), null, null);
         var p = Popup<QzRewardPopupController>();
+        Assert.All(p.icons, Assert.NotNull);
         Assert.Same(p.icons[index], p.icon!.Sprite);
     }
 

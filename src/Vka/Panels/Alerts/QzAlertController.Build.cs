@@ -12,12 +12,12 @@ public sealed partial class QzAlertController
     public static readonly ActionType[] ResourceActions =
         [ActionType.TAP, ActionType.HACKING, ActionType.INTERROGATE, ActionType.ARREST, ActionType.SEND_SWAT, ActionType.DRONE];
 
-    /// <summary>The rewarded event types with their pictures (the first stands for any other).</summary>
+    /// <summary>The rewarded event types with their pictures in the marker art (the first stands for any other).</summary>
     public static readonly (EventType Type, string Picture)[] RewardPictures =
     [
-        (EventType.ATTACK_PREVENTED, "Markers/icon_prevented"),
-        (EventType.PERFECT_ANALYSIS, "Markers/icon_analysis"),
-        (EventType.RESOURCE_BONUS, "Markers/icon_bonus"),
+        (EventType.ATTACK_PREVENTED, "icon_prevented"),
+        (EventType.PERFECT_ANALYSIS, "icon_analysis"),
+        (EventType.RESOURCE_BONUS, "icon_bonus"),
     ];
 
     public const int RewardSlots = 6;
@@ -138,7 +138,7 @@ public sealed partial class QzAlertController
         foreach (var (type, picture) in RewardPictures)
         {
             p.eventTypes.Add(type);
-            p.icons.Add(Sprite.Load(picture));
+            p.icons.Add(Map.QzMapArt.Load(picture));
         }
         p.title = QzTheme.Label(root, "Title", "", QzTheme.TitleSize, QzTheme.High, TextAnchor.MiddleLeft).At(Margin + 136, 30, w - 2 * Margin - 136, 112);
         p.title.BestFit = true;
