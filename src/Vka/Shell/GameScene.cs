@@ -63,7 +63,9 @@ public static class GameScene
         WireGlobalResources(presenter, hud.SceneObject, session);
         (presenter.newsPanelController, presenter.reputationController) = NewsBar.Build(hud.SceneObject);
         BuildMusic();
-        new SceneObject("DeveloperConsole").AddComponent<ConsoleOverlay>();
+        var console = new SceneObject("DeveloperConsole");
+        console.AddComponent<ConsoleOverlay>();
+        console.AddComponent<Console.QzConsole>().gamePresenter = presenter;
     }
 
     // The background music: short tracks drawn at random, one after another.

@@ -50,7 +50,6 @@ public sealed partial class QzEventController : QzAbstractEventController
     {
         animatorVisibilityParameter = Visibility;
         base.Start();
-        DeveloperConsole.Register(this);
         if (countryTemplate == null)
         {
             Enabled = false;
@@ -60,6 +59,11 @@ public sealed partial class QzEventController : QzAbstractEventController
         dialogUIbutton ??= dialogButton?.GetComponent<Button>();
         listenUIbutton ??= listenButton?.GetComponent<Button>();
     }
+
+    // The window is built hidden, so it would start only when first shown: it registers when it wakes.
+    protected override void Awake() => DeveloperConsole.Register(this);
+
+    protected override void OnDestroy() => DeveloperConsole.Unregister(this);
 
     protected override void Update()
     {

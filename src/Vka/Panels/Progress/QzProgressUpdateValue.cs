@@ -35,7 +35,14 @@ public sealed class QzProgressUpdateValue : Behaviour, IQzExperienceCounter
         if (label != null) restPosition = label.RectTransform.AnchoredPosition;
     }
 
-    protected override void Start() => label?.SceneObject.SetActive(false);
+    protected override void Start()
+    {
+        label?.SceneObject.SetActive(false);
+        // A registrar that declares no command.
+        Engine.DevConsole.DeveloperConsole.Register(this);
+    }
+
+    protected override void OnDestroy() => Engine.DevConsole.DeveloperConsole.Unregister(this);
 
     public void Show(long exp, long allexp)
     {

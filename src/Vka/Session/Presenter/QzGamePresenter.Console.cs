@@ -3,11 +3,12 @@ using Engine.Core;
 using Engine.DevConsole;
 using Vka.Model;
 using Vka.Session.Log;
+using Vka.Store;
 
 namespace Vka.Session;
 
-// Developer console commands of the presenter.
-public sealed partial class QzGamePresenter
+// Developer console commands of the presenter, and what the console component asks of it.
+public sealed partial class QzGamePresenter : IQzConsolePresenter
 {
     public const long ExampleCallEventId = 90000006;
     public const long LobbyistMessageId = 40000040;
@@ -67,5 +68,12 @@ public sealed partial class QzGamePresenter
     {
         finishedTerrorCellId = n;
         NotBuiltYet($"summary({n})");
+    }
+
+    IQzRepository? IQzConsolePresenter.Repository => repository;
+
+    /// <summary>The objectives' success window: nothing shows it.</summary>
+    public void ShowSuccessWindow()
+    {
     }
 }

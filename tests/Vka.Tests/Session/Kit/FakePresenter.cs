@@ -7,7 +7,7 @@ using Vka.Session.Time;
 namespace Vka.Tests.Session.Kit;
 
 /// <summary>A presenter that records every operation and answers what the test set (pop-ups: closed at once).</summary>
-public sealed class FakePresenter : Behaviour, IQzMainPresenter, IQzPauseOwners
+public sealed class FakePresenter : Behaviour, IQzConsolePresenter, IQzPauseOwners
 {
     private static readonly Func<bool> Closed = () => true;
 
@@ -145,4 +145,12 @@ public sealed class FakePresenter : Behaviour, IQzMainPresenter, IQzPauseOwners
 
     public void PauseGame(object owner) => Rec.Call(nameof(PauseGame), owner);
     public void StartGame(object owner) => Rec.Call(nameof(StartGame), owner);
+
+    // What the developer console asks beyond the views' interface.
+    public Vka.Store.IQzRepository? Repository { get; set; }
+    public void ShowChoicePlane(long personId) => Rec.Call(nameof(ShowChoicePlane), personId);
+    public void ShowChoiceWaterboarding(long personId) => Rec.Call(nameof(ShowChoiceWaterboarding), personId);
+    public void ShowSuccessWindow() => Rec.Call(nameof(ShowSuccessWindow));
+    public void ChangeCountryReputation(string countryCode, int change) => Rec.Call(nameof(ChangeCountryReputation), countryCode, change);
+    public void ShowFutureEventPopup(string animationName, string text) => Rec.Call(nameof(ShowFutureEventPopup), animationName, text);
 }

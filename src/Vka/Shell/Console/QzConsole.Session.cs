@@ -1,0 +1,122 @@
+using Engine.Core;
+using Engine.DevConsole;
+
+namespace Vka.Shell.Console;
+
+// Commands that call the presenter.
+public sealed partial class QzConsole
+{
+    /// <summary>The failure messages of the actions, by the word <c>disaster</c> takes (compared exactly).</summary>
+    public static readonly IReadOnlyDictionary<string, long> DisasterMessages = new Dictionary<string, long>(StringComparer.Ordinal)
+    {
+        ["tap"] = 40000052,
+        ["arrest"] = 40000053,
+        ["police"] = 40000053,
+        ["swat"] = 40000054,
+        ["drone"] = 40000055,
+        ["interrogate"] = 40000056,
+    };
+
+    public const string FutureTestText = "test test test";
+
+    [Command("Return game time.")]
+    private void time()
+    {
+        if (Presenter() is { } p) DevLog.Info("Game time: " + p.GameTime().ToString(Inv));
+    }
+
+    [Command("Show choice (plane).")]
+    private void plane(int personId) => Presenter()?.ShowChoicePlane(personId);
+
+    [Command("Show analysis of Karim Haddad (10000003) in event 90000018.")]
+    private void an() => Presenter()?.ShowAnalysisController(ExamplePersonId, ExampleEventId);
+
+    [Command("Show choice (waterboarding).")]
+    private void water(int personId) => Presenter()?.ShowChoiceWaterboarding(personId);
+
+    [Command("Pause inicident scheduling.")]
+    private void stop() => Presenter()?.PauseGame();
+
+    [Command("Restore incident scheduling.")]
+    private void start() => Presenter()?.StartGame();
+
+    [Command("Show success window.")]
+    private void success() => Presenter()?.ShowSuccessWindow();
+
+    [Command("Show failure window.")]
+    private void failure(long messageId) => Presenter()?.ShowGameResult(messageId, false);
+
+    [Command("Get world avg reputation.")]
+    private void reputation()
+    {
+        if (Presenter() is { } p) DevLog.Info("Reputation: " + p.GetReputation().ToString(Inv));
+    }
+
+    [Command("Set US rep")]
+    private void usrep(int r)
+    {
+        if (Repository()?.GetCountryById("US", 0) is not { } us) return;
+        gamePresenter!.ChangeCountryReputation("US", r - us.reputation);
+    }
+
+    [Command("Reset country reputation and country resources. Used in tutorial only.")]
+    private void tutorialreset()
+    {
+        if (Repository() is not { } repo) return;
+        repo.UpdateCountryReputation("US", 50);
+        repo.UpdateCountryReputation("DZ", 30);
+        repo.UpdateCountryReputation("PK", 20);
+        gamePresenter!.UpdateReputation();
+        repo.SetResources("US", "action_set_up_phone_bug", 8);
+        repo.SetResources("US", "action_arrest", 8);
+    }
+
+    [Command("Displays VKA internal message of given ID, no argument - display all available messages")]
+    private void message(int messageId = 0)
+    {
+        if (Presenter() is not { } p) return;
+        if (messageId != 0)
+        {
+            p.ShowInternalMessage(messageId);
+            return;
+        }
+        if (Repository() is not { } repo) return;
+        foreach (var m in repo.GetAllMessages())
+            DevLog.Info("Message " + m.id.ToString(Inv) + " (\"" + m.title + "\",\"" + m.text + "\")");
+    }
+
+    [Command("Add player experience")]
+    private void exp(int v) => Presenter()?.AddExperience(v, true);
+
+    [Command("Add player experience")]
+    private void setexp(int v) => Presenter()?.SetExperience(v);
+
+    [Command("Show event with id on the map")]
+    private void e(int eventId)
+    {
+        if (Presenter() is not { } p) return;
+        p.ResolveEventConsequences(eventId, true, false);
+        p.ResolveEventActivityChanges(eventId, true, false);
+        p.MarkEventLocation(eventId, 700);
+    }
+
+    [Command("Run event with id with conseqences")]
+    private void ec(int eventId)
+    {
+        if (Presenter() is not { } p) return;
+        bool visible = p.IsMapEventVisible(eventId);
+        if (visible) p.MarkEventLocation(eventId, 10);
+        p.ResolveEventConsequences(eventId, visible, false);
+        p.ResolveEventActivityChanges(eventId, visible, false);
+    }
+
+    [Command("Show disastrous effect")]
+    private void disaster(string s)
+    {
+        if (Presenter() is not { } p) return;
+        if (DisasterMessages.TryGetValue(s, out long id)) p.ShowInternalMessage(id);
+    }
+
+    [Command("Test future event popup")]
+    private void future(string animationName) => Presenter()?.ShowFutureEventPopup(animationName, FutureTestText);
+}
