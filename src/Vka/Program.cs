@@ -10,14 +10,17 @@ public static class Program
     /// <summary>Starts a new game at once instead of showing the main menu.</summary>
     public const string NewGameOption = "--new-game";
 
+    /// <summary>Writes the achievement keys the game raises to the developer log.</summary>
+    public const string AchievementLogOption = "--achievement-log";
+
     /// <summary>The game's window title, "vka.log", the data folder "vka" and VKA_DATA_DIR.</summary>
     public static readonly GameIdentity Identity = new("VKA");
 
     public static int Main(string[] args)
     {
         // Program's own options, taken out before the window's.
-        bool newGame = args.Contains(NewGameOption);
-        var options = WindowOptions.Parse(TakeScene(args.Where(a => a != NewGameOption).ToArray(), out string? scene), out string? error);
+        var rest = TakeGameOptions(args, out bool newGame);
+        var options = WindowOptions.Parse(TakeScene(rest, out string? scene), out string? error);
         options.Game = Identity;
         if (error == null && scene == "") error = "--scene needs a scene name";
         if (error != null)
@@ -55,6 +58,14 @@ public static class Program
         {
             host?.Dispose();
         }
+    }
+
+    /// <summary>Applies --new-game (returned) and --achievement-log (the achievement keys' debug switch); the rest is returned.</summary>
+    public static string[] TakeGameOptions(string[] args, out bool newGame)
+    {
+        newGame = args.Contains(NewGameOption);
+        Session.Achievements.QzSteamAchievements.AchievementDebugOnly = args.Contains(AchievementLogOption);
+        return args.Where(a => a != NewGameOption && a != AchievementLogOption).ToArray();
     }
 
     /// <summary>The arguments without "--scene NAME" (the scene to open instead of the main menu; "" when the name is missing).</summary>

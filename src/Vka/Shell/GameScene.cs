@@ -66,6 +66,18 @@ public static class GameScene
         var console = new SceneObject("DeveloperConsole");
         console.AddComponent<ConsoleOverlay>();
         console.AddComponent<Console.QzConsole>().gamePresenter = presenter;
+        WireServiceAchievements(presenter, session);
+    }
+
+    // The upgrade screen's buy button and the internal message's close button report to the game
+    // services; the enable script of the menu is disarmed by a game.
+    private static void WireServiceAchievements(QzGamePresenter presenter, SceneObject session)
+    {
+        session.AddComponent<Achievements.rester>();
+        if (presenter.progressController is QzProgressController { upgradeButton: { } buy })
+            buy.Clicked += buy.SceneObject.AddComponent<Achievements.upgradebutton>().UpgradeAchiv;
+        if (presenter.messageWindow is QzInternalMessageController { closeButton: { } close })
+            close.Clicked += close.SceneObject.AddComponent<Achievements.achivmess>().Click;
     }
 
     // The background music: short tracks drawn at random, one after another.

@@ -12,6 +12,7 @@ public static class GameScenes
         scenes.Register(SceneNames.Game, GameScene.Build);
         scenes.Register(SceneNames.Credits, Credits.CreditsScene.Build);
         Console.ConsolePreviewScene.Register(scenes);
+        Achievements.AchievementsPreviewScene.Register(scenes);
         Pause.PauseMenuPreviewScene.Register(scenes);
         Session.Voice.CallPreviewScene.Register(scenes);
         MenuPreviewScenes.Register(scenes);

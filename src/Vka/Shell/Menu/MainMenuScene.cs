@@ -44,6 +44,8 @@ public static partial class MainMenuScene
         main.settings = settings;
         menuRoot.AddComponent<Settings.QzRelabel>();
 
+        Achievements.MenuServices.Build(canvas.SceneObject, panels.Main);
+
         var notice = menuRoot.AddComponent<MenuNotice>();
         BuildNotice(notice);
         Fader.Build();
