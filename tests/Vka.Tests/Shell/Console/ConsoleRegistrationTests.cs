@@ -32,8 +32,8 @@ public sealed class ConsoleRegistrationTests
         ("QzProgressUpdateValue", []),
     ];
 
-    /// <summary>Registrars whose part is not in the game yet; their commands may be missing.</summary>
-    public static readonly string[] Pending = ["QzGlobalResourcesController"];
+    /// <summary>Registrars whose part is not in the game yet (none now); their commands may be missing.</summary>
+    public static readonly string[] Pending = [];
 
     private static Type? RegistrarType(string name) =>
         typeof(QzConsole).Assembly.GetTypes().SingleOrDefault(t => t.Name == name && !t.IsNested);
