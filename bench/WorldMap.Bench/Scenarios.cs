@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
@@ -11,6 +12,8 @@ namespace WorldMapBench;
 /// Frame-time distributions of the map's typical sequences in a real window: still, dragging,
 /// zooming, hover repaints, a tick that repaints many countries, the main view with a thumbnail
 /// camera, and all of it under thirty animated windows. Each scenario builds its own scene.
+/// "cpu/frame" is the process's processor time (all threads, rasteriser included) per frame:
+/// steadier than wall times when the machine is shared.
 /// </summary>
 public static class Scenarios
 {
@@ -50,6 +53,7 @@ public static class Scenarios
                 for (int i = 0; i < 30; i++) { step(-1 - i)(); host.RunFrame(); }
                 var stats = new FrameStats();
                 var watch = new Stopwatch();
+                var cpu = Process.GetCurrentProcess().TotalProcessorTime;
                 for (int i = 0; i < frames; i++)
                 {
                     watch.Restart();
@@ -57,8 +61,9 @@ public static class Scenarios
                     host.RunFrame();
                     stats.Add(watch.Elapsed.TotalMilliseconds);
                 }
+                double cpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
                 string redraws = maps.TryGetValue(step, out var map) ? $"  layer redraws {map.LayerRedraws}" : "";
-                Console.WriteLine(stats.Row(name) + redraws);
+                Console.WriteLine(stats.Row(name) + string.Create(CultureInfo.InvariantCulture, $"  cpu/frame {cpuPerFrame:F2}") + redraws);
                 maps.Clear();
             }
             finally
