@@ -40,6 +40,8 @@ internal interface IMapRenderer
     void SwapLayer(object layer);
     /// <summary>Puts the front copy on the screen: its pixel (0, 0) at (x, y), its size scaled by (sx, sy).</summary>
     void DrawLayer(object layer, float x, float y, float sx, float sy);
+    /// <summary>Puts the front copy on the screen unscaled, its pixel (0, 0) at the view's corner, by a pixel copy; the screen stays clipped to the view.</summary>
+    void CopyLayer(object layer, Rect view);
     void ReleaseLayer(object layer);
 
     /// <summary>Frees what was uploaded for a mesh.</summary>

@@ -258,6 +258,34 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         Rlgl.EnableColorBlend();
     }
 
+    // The binding's own declaration lacks the arguments the library takes.
+    [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+
+    private const int GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlColorBufferBit = 0x4000;
+
+    public void CopyLayer(object layer, Engine.Rendering.Rect view)
+    {
+        var l = (Layer)layer;
+        if (l.Front.Id == 0) return;
+        int x = (int)view.X, y = (int)view.Y, w = l.Front.Texture.Width, h = l.Front.Texture.Height;
+        int screenH = Raylib.GetRenderHeight();
+        Rlgl.DrawRenderBatchActive();
+        // A copy of whole pixels between buffers of one size: the driver moves memory instead of shading a quad.
+        if (Rlgl.GetActiveFramebuffer() != 0 || Raylib.GetRenderWidth() != Raylib.GetScreenWidth() || x < 0 || y < 0 || x + w > Raylib.GetRenderWidth() || y + h > screenH)
+        {
+            DrawLayer(layer, x, y, 1, 1);
+            return;
+        }
+        Raylib.EndScissorMode();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, l.Front.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        // Both buffers count rows from the bottom; the blit takes corners, not sizes.
+        BlitFramebuffer(0, 0, w, h, x, screenH - y - h, x + w, screenH - y, GlColorBufferBit);
+        Rlgl.BindFramebuffer(GlReadFramebuffer, 0);
+        Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
+    }
+
     public void ReleaseLayer(object layer)
     {
         var l = (Layer)layer;

@@ -152,7 +152,8 @@ public sealed partial class WorldMap : IWorldGraphic
         var placement = inverse * transform;
         bool exact = placement.M11 == 1 && placement.M22 == 1 && placement.M31 == MathF.Round(placement.M31) && placement.M32 == MathF.Round(placement.M32);
         if (!exact || placement.M31 != 0 || placement.M32 != 0) backend.DrawRect(view.X, view.Y, view.Width, view.Height, SeaColor);
-        renderer.DrawLayer(layer.Copy, x + placement.M31, y + placement.M32, placement.M11, placement.M22);
+        if (exact && placement.M31 == 0 && placement.M32 == 0) renderer.CopyLayer(layer.Copy, view);
+        else renderer.DrawLayer(layer.Copy, x + placement.M31, y + placement.M32, placement.M11, placement.M22);
         DrawLines(renderer, camera);
         DrawLabels(backend, toScreen);
         if (CursorEnabled && PointerMapPosition is Vector2 p)
