@@ -7,6 +7,26 @@ public sealed partial class RaylibBackend : IRenderTargets
 {
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private ClipStack? screenClips;
+    private Shader copyShader;
+    private bool copyShaderTried;
+
+    private const string CopyFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, fragTexCoord); }
+        """;
+
+    // Loaded on first use (the window must be open); a failed load leaves the default shader.
+    private Shader CopyShader()
+    {
+        if (copyShaderTried) return copyShader;
+        copyShaderTried = true;
+        var s = Raylib.LoadShaderFromMemory(null, CopyFragment);
+        if (Raylib.IsShaderValid(s) && s.Id != Rlgl.GetShaderIdDefault()) copyShader = s;
+        return copyShader;
+    }
 
     bool IRenderTargets.HasRenderTargets => true;
 
@@ -48,10 +68,14 @@ public sealed partial class RaylibBackend : IRenderTargets
         Raylib.SetTextureFilter(tex, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         byte a = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255);
+        // At full alpha the picture's texels are the colours: a shader that only samples costs the rasteriser less.
+        bool plain = a == 255 && CopyShader().Id != 0;
+        if (plain) Raylib.BeginShaderMode(copyShader);
         // Render textures are stored bottom-up.
         float u0 = source.X / tex.Width, u1 = source.XMax / tex.Width;
         float v0 = 1 - source.Y / tex.Height, v1 = 1 - source.YMax / tex.Height;
         Quad(tex.Id, p0, p1, p2, p3, u0, v0, u1, v1, new Color(a, a, a, a));
+        if (plain) Raylib.EndShaderMode();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
