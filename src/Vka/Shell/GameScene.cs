@@ -36,6 +36,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var map = MapLayer.Build();
+        var city = Map.City.QzCityController.Build(map);
         var hud = Ui.CreateCanvas("Hud", 0);
         var (date, exp) = SessionLabels.Build(hud.SceneObject);
         var log = HintBar.Build(hud.SceneObject, GameLogPanel.Build(hud.SceneObject));
@@ -49,6 +50,8 @@ public static class GameScene
         presenter.Exp = exp;
         presenter.screenOverlay = overlay;
         presenter.mapController = map;
+        presenter.cityController = city;
+        city.presenter = presenter;
         WireSessionServices(session, presenter);
         ScenePlaceholders.Wire(session, presenter);
         MapLayer.WireSession(map, presenter);

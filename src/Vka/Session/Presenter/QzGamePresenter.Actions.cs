@@ -223,7 +223,9 @@ public sealed partial class QzGamePresenter
     {
         var person = repository?.GetSuspectById(personId, 3);
         TellActionAvailability(action);
-        if (person?.lastKnownLocation is { } place) mapController?.AddActionToMap(personId, action, PointOf(place));
+        if (person?.lastKnownLocation is not { } place) return;
+        mapController?.AddActionToMap(personId, action, PointOf(place));
+        ActionToCity(personId, action, PointOf(place));
     }
 
     // Within an event, once spent and blocked: the case file takes a filed suspect; other actions are drawn.
@@ -250,7 +252,11 @@ public sealed partial class QzGamePresenter
             repository.UpdateKnownRole(person);
             return;
         }
-        if (place != null) mapController?.AddActionToMap(personId, action, PointOf(place));
+        if (place != null)
+        {
+            mapController?.AddActionToMap(personId, action, PointOf(place));
+            ActionToCity(personId, action, PointOf(place));
+        }
         mapController?.UpdatePersonMarker(personId);
     }
 

@@ -32,7 +32,12 @@ public sealed partial class QzGamePresenter
         repository!.RunBatch(() => ApplyOutcome(person, p));
         if (person.lastKnownLocation?.country is { } country) mapController?.PaintCountry(country);
         Own(repository!.GetLocationByIdAsync(p.locationId, 0).Subscribe(
-            place => { if (place != null) mapController?.ResolveAction(p.personId, p.action, PointOf(place), p.successful); },
+            place =>
+            {
+                if (place == null) return;
+                mapController?.ResolveAction(p.personId, p.action, PointOf(place), p.successful);
+                ResultToCity(p.personId, p.action, PointOf(place), p.successful);
+            },
             e => StoreFailed(e, $"the result marker of {p.action} on {p.personId}")));
     }
 

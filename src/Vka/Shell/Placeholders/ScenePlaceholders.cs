@@ -9,7 +9,6 @@ public static class ScenePlaceholders
     public static void Wire(SceneObject session, QzGamePresenter p)
     {
         var views = new SceneObject("Views");
-        p.cityController = On<CityViewPlaceholder>(views, "cityController");
         p.tutorial = View(views, "tutorial");
         p.fileCaseDetailController = View(views, "fileCaseDetailController");
         p.callButtonController = View(views, "callButtonController");
