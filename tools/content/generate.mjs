@@ -4,7 +4,7 @@
 //   src/Vka/Content/Localization/content.<code>.json    translations of the content texts
 //   src/Vka/Content/Localization/countries.<code>.json  country names (tools/geography/out)
 // Run: node tools/content/generate.mjs  (from the repository root or anywhere)
-import { readFileSync, writeFileSync, mkdirSync } from "node:fs";
+import { existsSync, readFileSync, writeFileSync, mkdirSync } from "node:fs";
 import { dirname, join } from "node:path";
 import { fileURLToPath } from "node:url";
 import { CITIES } from "./cities.mjs";
@@ -130,6 +130,18 @@ CITIES.forEach((c, i) => {
 });
 const place = city => locationByCity.get(city) ?? fail(`no place in ${city}`);
 
+// City maps (tools/citymaps): a row per plan, and the start places of the actions, which are
+// places of their city that no story names.
+const cityMapsFile = join(root, "tools", "citymaps", "out", "citymaps.json");
+const cityMaps = existsSync(cityMapsFile) ? JSON.parse(readFileSync(cityMapsFile, "utf8")) : { cities: [], startPlaces: [] };
+const startTypes = new Set(LOCATION_TYPES.filter(([, action]) => action).map(([code]) => code));
+for (const s of cityMaps.startPlaces) {
+  if (!startTypes.has(s.locationType)) fail(`start place ${s.id} has a type ${s.locationType} bound to no action`);
+  if (!locations.some(l => l.mapId === s.mapId && l.locationType === "city")) fail(`start place ${s.id} lies in no story city`);
+  locations.push(s);
+}
+
+
 // Persons of interest.
 const people = PEOPLE.map(([id, name, surname, gender, city, homeland, knownRole, realRole, cellId, imagePath, f, description]) => ({
   id, name, surname, lastKnownLocation: place(city).id, gender, imagePath,
@@ -210,7 +222,7 @@ const main = {
   events,
   templateTypes: TEMPLATE_TYPES.map(([id, eventType, actionType, successful]) => ({ id, eventType, actionType, successful })),
   templates,
-  cities: [],
+  cities: cityMaps.cities,
   keywords: KEYWORDS.map(([id, word, count]) => ({ id, word: shown.add(word, `keyword ${id}`), count })),
   groups: GROUPS.map(([id, name]) => ({ id, name })),
 };

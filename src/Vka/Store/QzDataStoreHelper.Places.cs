@@ -61,12 +61,13 @@ public sealed partial class QzDataStoreHelper
 
     /// <summary>A random place of the country, read at depth 0.</summary>
     public MQzLocation? QueryLocationByCountrycode(string code) => First(new SqlStatement(
-        $"SELECT {LOCATION.QUERY_COLUMN_LIST} FROM {LOCATION.TABLE} WHERE {LOCATION.COUNTRY_CODE} = $p0 ORDER BY RANDOM() LIMIT 1;", code),
+        $"SELECT {LOCATION.QUERY_COLUMN_LIST} FROM {LOCATION.TABLE} WHERE {LOCATION.COUNTRY_CODE} = $p0 AND {LOCATION.LOCATION_TYPE_ID} = $p1 " +
+        "ORDER BY RANDOM() LIMIT 1;", code, LOCATION.CityType),
         MapperQueryIndex.MapLocation);
 
-    /// <summary>The city name of every place, in table order, repeats included.</summary>
-    public List<string> GetAllCities() =>
-        Query(() => new SqlStatement($"SELECT {LOCATION.CITY_NAME} FROM {LOCATION.TABLE};"), MapperQueryIndex.MapString);
+    /// <summary>The city name of every story place (type "city"), in table order, repeats included.</summary>
+    public List<string> GetAllCities() => Query(() => new SqlStatement(
+        $"SELECT {LOCATION.CITY_NAME} FROM {LOCATION.TABLE} WHERE {LOCATION.LOCATION_TYPE_ID} = $p0;", LOCATION.CityType), MapperQueryIndex.MapString);
 
     /// <summary>A random first name of the name set and gender, or of the US and UK sets when it has none.</summary>
     public string QueryFirstName(string nameset, int gender) => RandomName(NAME.FIRSTNAME, nameset, gender);

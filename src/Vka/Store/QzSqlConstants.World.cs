@@ -95,6 +95,8 @@ public static partial class QzSqlConstants
         public const string AIRPORT = "airport_name";
         public const string MAP_ID = "map_id";
         public const string LOCATION_TYPE_ID = "location_type_id";
+        /// <summary>The type of the story places; the other types are a city map's start places.</summary>
+        public const string CityType = "city";
         public const string COLUMN_LIST = $"{ID},{COUNTRY_CODE},{CITY_NAME},{LON},{LAT},{AIRPORT},{MAP_ID},{LOCATION_TYPE_ID}";
         public static readonly string QUERY_COLUMN_LIST = string.Join(",",
             c(ID), c(COUNTRY_CODE), c(CITY_NAME), c(LON), c(LAT), c(AIRPORT), c(MAP_ID), c(LOCATION_TYPE_ID));

@@ -93,15 +93,15 @@ public class GroupPlaceAndPickTests
         Assert.Null(w.Repo.GetMapCityById(11));
     }
 
+    // Places of other types (an airport, a safe house, a city map's start places) never become story places.
     [Fact]
-    public void PlacesOfACountryAndAllCityNames()
+    public void ARandomPlaceOfACountryAndTheCityListTakeOnlyPlacesOfTypeCity()
     {
         using var w = new FixtureWorld();
-        Assert.Contains(w.Repo.GetLocationByCountryCode("PK")!.id, new long[] { 7, 8 });
+        for (int i = 0; i < 12; i++) Assert.Equal(7, w.Repo.GetLocationByCountryCode("PK")!.id);
         Assert.Null(w.Repo.GetLocationByCountryCode("XX"));
-        var cities = w.Repo.GetCities();
-        Assert.Equal(w.Content.Locations.Count, cities.Count);
-        Assert.Equal(2, cities.Count(c => c == "Warsaw"));
+        Assert.Null(w.Repo.GetLocationByCountryCode("GB"));
+        Assert.Equal(["Warsaw", "Berlin", "Paris", "Karachi"], w.Repo.GetCities());
     }
 
     [Fact]
