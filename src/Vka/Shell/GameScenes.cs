@@ -21,5 +21,6 @@ public static class GameScenes
         MapPreviewScene.Register(scenes);
         MapImagesPreviewScene.Register(scenes);
         CountryPreviewScenes.Register(scenes);
+        CityPreviewScene.Register(scenes);
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class QzGamePresenter
             }));
     }
 
+    // Each stream is gathered and handed over on the main thread in one go, in its order.
     private void LoadRoadNodes(Store.IQzRepository repo, QzAbstractCityController city, MQzCity found)
     {
         string graph = RoadGraphFolder + found.mapPath;
@@ -85,12 +86,24 @@ public sealed partial class QzGamePresenter
                 city.Init(new CityMapArea(found.mapId, found.minLat, found.maxLat, found.minLon, found.maxLon, Sprite.Load(MapsFolder + found.mapPath)));
                 return repo.GetMapNodesAsync(graph);
             })
+            .ToList()
             .ObserveOn(MainThread.Scheduler)
-            .Subscribe(city.AddGraphNode, e => CityChainFailed(found.mapId, e), () =>
-                Own(repo.GetMapConnectorsAsync(graph)
-                    .ObserveOn(MainThread.Scheduler)
-                    .Subscribe(city.AddGraphConnector, e => CityChainFailed(found.mapId, e), () => ShowCity(city, found.mapId)))));
+            .Subscribe(nodes =>
+            {
+                foreach (var n in nodes) city.AddGraphNode(n);
+                LoadRoads(repo, city, found.mapId, graph);
+            }, e => CityChainFailed(found.mapId, e)));
     }
+
+    private void LoadRoads(Store.IQzRepository repo, QzAbstractCityController city, long cityId, string graph) =>
+        Own(repo.GetMapConnectorsAsync(graph)
+            .ToList()
+            .ObserveOn(MainThread.Scheduler)
+            .Subscribe(roads =>
+            {
+                foreach (var r in roads) city.AddGraphConnector(r);
+                ShowCity(city, cityId);
+            }, e => CityChainFailed(cityId, e)));
 
     private void ShowCity(QzAbstractCityController city, long cityId)
     {
