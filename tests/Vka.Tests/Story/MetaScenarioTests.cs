@@ -7,7 +7,8 @@ namespace Vka.Tests.Story;
 public class MetaScenarioTests
 {
     // The fixture's distinct cities, in store order.
-    private static readonly string[] Cities = ["Warsaw", "Berlin", "Paris", "London", "Karachi"];
+    // The fixture's places of type "city" (its London is an airport).
+    private static readonly string[] Cities = ["Warsaw", "Berlin", "Paris", "Karachi"];
 
     private static QzMetaScenario Meta(ScenarioRig rig, string stories = "", string shorthand = "", string keywords = "")
     {
@@ -83,8 +84,8 @@ public class MetaScenarioTests
 
         string text = meta.ParseMetaTags("?0 ?1 ?2 ?3 ?4 ?5");
 
-        Assert.Equal(string.Join(" ", Cities) + " Warsaw", text);
-        Assert.True(rig.World.Log.Contains("more city placeholders than the 5 cities"));
+        Assert.Equal(string.Join(" ", Cities) + " Warsaw Berlin", text);
+        Assert.True(rig.World.Log.Contains("more city placeholders than the 4 cities"));
     }
 
     [Fact]
