@@ -17,6 +17,18 @@ public sealed record Plan(River? River, Coast[] Coasts, double[] Rings, int Radi
     /// </summary>
     public static readonly Dictionary<string, string> Descriptions = new(StringComparer.Ordinal)
     {
+        ["Amman"] = "radials 8 | rings 1.4,3.2 | grid -6 -1 -4 4 0.7 25 | old",
+        ["Baghdad"] = "river 70 0.6 0.4 | rings 3,5 | radials 9 | grid -7 -1 -5 5 0.7 20",
+        ["Casablanca"] = "coast N 2.2 | rings 1.5,3.8 | radials 7 | old",
+        ["Erbil"] = "rings 0.8,2,3.6,5 | radials 10 | old",
+        ["Gdańsk"] = "river 100 1 0.25 | coast N 4.2 | rings 1.1 | radials 6 | old | grid -7 0 -5 2 0.8 10",
+        ["Kyiv"] = "river 80 2.1 0.6 | rings 3.4 | radials 8 | grid -6 1.2 -3 4 0.7 15",
+        ["Minsk"] = "river 40 -0.7 0.15 | rings 1.6,3.6 | radials 9",
+        ["Mosul"] = "river 95 0.9 0.35 | grid -7 0.4 -5 5 0.6 0 | old | rings 1.2 | radials 6",
+        ["Riga"] = "river 30 1.1 0.5 | rings 1 | radials 7 | old | grid -7 0.5 -4 5 0.7 0",
+        ["Tallinn"] = "coast N 1.6 | rings 0.9,2.8 | radials 7 | old",
+        ["Tunis"] = "coast E 3 | rings 1.1,3 | radials 7 | old | grid 0 3 -3 3 0.6 0",
+        ["Vilnius"] = "river 10 0.9 0.2 | rings 1.1,3.2 | radials 7 | old",
         ["Paris"] = "river 12 -0.9 0.22 | rings 1.6,4.2 | radials 12 | old",
         ["London"] = "river -8 -1.1 0.3 | rings 1.3,2.2,5 | radials 10 | turn 8 | old",
         ["Berlin"] = "river 5 0.8 0.14 | rings 4.5 | radials 8 | grid -3 6 -4 4 0.8 0",
