@@ -48,35 +48,65 @@ public sealed class Raster(int width, int height)
         px[i + 2] += (c.B - px[i + 2]) * a;
     }
 
+    /// <summary>Saves as an indexed PNG: the 256 commonest colours (edges blend few pairs of flat colours).</summary>
     public void Save(string path)
     {
+        var rgb = new int[width * height];
+        var counts = new Dictionary<int, int>();
+        for (int i = 0; i < rgb.Length; i++)
+        {
+            int c = (Channel(px[i * 3]) << 16) | (Channel(px[i * 3 + 1]) << 8) | Channel(px[i * 3 + 2]);
+            rgb[i] = c;
+            counts[c] = counts.GetValueOrDefault(c) + 1;
+        }
+        var palette = counts.OrderByDescending(p => p.Value).ThenBy(p => p.Key).Take(256).Select(p => p.Key).ToArray();
+        var index = new Dictionary<int, byte>();
+        for (int i = 0; i < palette.Length; i++) index[palette[i]] = (byte)i;
+        byte Nearest(int c)
+        {
+            if (index.TryGetValue(c, out byte k)) return k;
+            int best = 0, bestD = int.MaxValue;
+            for (int i = 0; i < palette.Length; i++)
+            {
+                int dr = ((c >> 16) & 255) - ((palette[i] >> 16) & 255), dg = ((c >> 8) & 255) - ((palette[i] >> 8) & 255), db = (c & 255) - (palette[i] & 255);
+                int d = dr * dr + dg * dg + db * db;
+                if (d < bestD) (best, bestD) = (i, d);
+            }
+            index[c] = (byte)best;
+            return (byte)best;
+        }
         using var file = File.Create(path);
         file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
         var header = new byte[13];
         BigEndian(header, 0, (uint)width);
         BigEndian(header, 4, (uint)height);
         header[8] = 8;
-        header[9] = 2;
+        header[9] = 3;
         Chunk(file, "IHDR", header);
+        var plte = new byte[palette.Length * 3];
+        for (int i = 0; i < palette.Length; i++)
+        {
+            plte[i * 3] = (byte)(palette[i] >> 16);
+            plte[i * 3 + 1] = (byte)(palette[i] >> 8);
+            plte[i * 3 + 2] = (byte)palette[i];
+        }
+        Chunk(file, "PLTE", plte);
         using var raw = new MemoryStream();
         using (var z = new ZLibStream(raw, CompressionLevel.SmallestSize, true))
         {
-            var prev = new byte[width * 3];
-            var row = new byte[width * 3];
-            var filtered = new byte[width * 3 + 1];
+            var row = new byte[width + 1];
             for (int y = 0; y < height; y++)
             {
-                for (int i = 0; i < row.Length; i++) row[i] = (byte)Math.Clamp((int)Math.Round(px[y * width * 3 + i]), 0, 255);
-                // The "up" filter: flat plans repeat from row to row.
-                filtered[0] = 2;
-                for (int i = 0; i < row.Length; i++) filtered[i + 1] = (byte)(row[i] - prev[i]);
-                z.Write(filtered);
-                (prev, row) = (row, prev);
+                row[0] = 0;
+                for (int x = 0; x < width; x++) row[x + 1] = Nearest(rgb[y * width + x]);
+                z.Write(row);
             }
         }
         Chunk(file, "IDAT", raw.ToArray());
         Chunk(file, "IEND", []);
     }
+
+    private static int Channel(float v) => Math.Clamp((int)Math.Round(v), 0, 255);
 
     private static void Chunk(Stream s, string type, byte[] data)
     {
