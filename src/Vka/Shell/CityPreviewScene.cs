@@ -8,8 +8,8 @@ namespace Vka.Shell;
 
 /// <summary>
 /// Preview of a city map in a new game: Paris opened from the world map with the packaged events
-/// that stand there, two more of our own at the same place and one across the river, and an
-/// arrest whose route is under way; the world map is the thumbnail at the top left.
+/// that stand there, one more of our own at the same place and one to the west, where an arrest
+/// is under way on its route; the world map is the thumbnail at the top left.
 /// </summary>
 public static class CityPreviewScene
 {
@@ -48,8 +48,9 @@ public static class CityPreviewScene
                 if (paris == null) return;
                 var point = QzGamePresenter.PointOf(paris);
                 city.AddEventToMap(9001, EventType.PHONE_CALL, point, 60, QzMapIconType.ICON_NONE);
-                city.AddEventToMap(9002, EventType.E_MAIL, new MapPoint(Paris, paris.lon + 0.02, paris.lat - 0.03), 60, QzMapIconType.ICON_NONE);
-                city.AddActionToMap(Suspect, ActionType.ARREST, point);
+                var west = new MapPoint(Paris, paris.lon - 0.03, paris.lat + 0.012);
+                city.AddEventToMap(9002, EventType.E_MAIL, west, 60, QzMapIconType.ICON_NONE);
+                city.AddActionToMap(Suspect, ActionType.ARREST, west);
                 DevLog.Info($"[Map] city preview: {city.eventMarkers.Count} events at {city.geoMarkers.Count} places");
             }
         }

@@ -59,6 +59,9 @@ public partial class QzCityController
         controller.pathSeekerTemplate = BuildSeeker(templates);
         if (world != null)
         {
+            controller.mapImageMarkerTemplate = world.mapImageMarkerTemplate;
+            controller.mapLoadingMarkerTemplate = world.mapLoadingMarkerTemplate;
+            controller.mapPersonImageMarker = world.mapPersonImageMarker;
             world.cityCamera = camera;
             if (world.Map?.Camera is { } worldCamera) worldCamera.CullingMask &= ~(1 << CityLayer);
         }

@@ -1,17 +1,23 @@
+using System.Numerics;
 using Engine.Core;
 using Vka.Map;
 using Vka.Map.City;
 using Vka.Model;
 using Vka.Session;
+using Vka.Session.Time;
+using Vka.Store;
 using Vka.Tests.Session.Kit;
 
 namespace Vka.Tests.Map.City;
 
+/// <summary>The switch between world and city in the real game scene of a new game.</summary>
 [Collection(ProcessWideCollection.Name)]
 public sealed class CitySwitchTests : IDisposable
 {
-    private const long Paris = 70;
+    private const long Suspect = 10000006, Paris = 70, ParisCentre = 1004, ParisPolice = 3000700, Berlin = 1007;
     private readonly NewGameScene s = new();
+
+    public CitySwitchTests() => s.Run(1);
 
     public void Dispose() => s.Dispose();
 
@@ -19,16 +25,106 @@ public sealed class CitySwitchTests : IDisposable
     private QzCityController City => s.Find<QzCityController>();
     private QzMapController World => s.Find<QzMapController>();
 
-    [Fact]
-    public void OpeningParisShowsItsPlanAndTheWorldAsTheThumbnail()
+    // An event at the given places, stored and put on the world map.
+    private void Mark(long id, params long[] places)
     {
-        s.Run(1);
-        using var log = DevLog.Capture();
+        var repo = Presenter.repository!;
+        var locations = new QzLocationsList();
+        var tokens = new List<PersonRole>();
+        foreach (long place in places)
+        {
+            // A place of an event is stored with the persons seen there.
+            var people = new QzSuspectList { { Suspect, repo.GetSuspectById(Suspect, 0)! } };
+            locations.Add(repo.GetLocationById(place, 1)!, people);
+            tokens.Add(PersonRole.MEMBER);
+        }
+        repo.AddEvent(new MQzEvent(id, 5, "test " + id, "short", "text", repo.GetEventTypeByCode("phonecall"), locations, tokens, false, 0, false));
+        Presenter.MarkEventLocation(id, 60);
+    }
+
+    [Fact]
+    public void OpeningACityCopiesItsEventsPerPlaceAndRecentresOnTheLast()
+    {
+        Mark(801, ParisCentre, ParisPolice);
+        Mark(802, Berlin);
         Presenter.ActivateCityView(Paris);
-        s.Run(5);
-        foreach (var l in log.Lines) System.Console.WriteLine(l.Message);
+        s.Run(2);
         Assert.True(City.IsVisible());
+        Assert.True(Presenter.IsCityView());
         Assert.Equal(QzMapController.Scale.MINIMIZED, World.scale);
+        Assert.Equal(2, City.eventMarkers[801].Count);
+        Assert.False(City.ContainsEvent(802));
         Assert.True(City.pathfinderController!.nodes.Count > 100);
+
+        var at = City.map!.SceneObject.LocalPosition;
+        Assert.NotEqual(Vector3.Zero, at);
+        City.RecenterMap(QzGamePresenter.PointOf(Presenter.repository!.GetLocationById(ParisPolice, 0)!));
+        Assert.Equal(at, City.map.SceneObject.LocalPosition);
+
+        Presenter.ActivateMapView();
+        s.Run(0.5);
+        Assert.False(City.IsVisible());
+        Assert.Equal(QzMapController.Scale.MAXIMIZED, World.scale);
+        Assert.Single(City.map.SceneObject.Children);
+        Assert.Equal(2, World.eventMarkers[801].Count);
+    }
+
+    [Fact]
+    public void ACopiedMarkerCountsDownWhatItsWorldMarkerHasLeft()
+    {
+        Mark(801, ParisCentre);
+        s.Run(20);
+        float left = World.eventMarkers[801][0].TimeLeft;
+        Presenter.ActivateCityView(Paris);
+        s.Run(2);
+        Assert.InRange(City.eventMarkers[801][0].progressTime, (long)left - 1, (long)Math.Ceiling(left));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlayersPauseOutlastsTheCopy(bool paused)
+    {
+        Mark(801, ParisCentre);
+        if (paused) Presenter.Pause();
+        Presenter.ActivateCityView(Paris);
+        s.Run(2);
+        Assert.True(City.IsVisible());
+        Assert.Equal(paused, Presenter.Pauses!.Owners.Contains(QzPauseService.Player));
+        Assert.Equal(paused ? 0f : 1f, GameTime.TimeScale);
+    }
+
+    [Theory]
+    [InlineData("70", true)]
+    [InlineData(" 70x", false)]
+    [InlineData("", false)]
+    public void TheTextFormOpensTheCityOfThatNumber(string id, bool opens)
+    {
+        Presenter.ActivateCityView(id);
+        s.Run(2);
+        Assert.Equal(opens, City.IsVisible());
+        Assert.Equal(opens ? Paris : -1, City.mapArea.mapId);
+    }
+
+    [Fact]
+    public void ABrokenRoadGraphStopsTheChainAndLeavesTheWorldMapAsItWas()
+    {
+        string file = Path.Combine(EngineContext.Current.Content.Root, "Maps", "XML", "broken-city-test.xml");
+        File.WriteAllText(file, "<graph><node id=\"1\" lon=\"x\" lat=\"2\"/></graph>");
+        try
+        {
+            var store = new QzDataStoreHelper(GameConfig.DefaultDatabaseName);
+            store.BulkInsert(new List<MQzCity> { new(999999, "Broken", "broken-city-test", 1, 2, 1, 2) });
+            s.Host.ExpectErrors = true;
+            Presenter.ActivateCityView(999999);
+            s.Run(2);
+            Assert.False(City.IsVisible());
+            Assert.Equal(QzMapController.Scale.MAXIMIZED, World.scale);
+            Assert.Empty(City.pathfinderController!.nodes);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 }
