@@ -127,4 +127,33 @@ public sealed class CitySwitchTests : IDisposable
             File.Delete(file);
         }
     }
+
+    [Fact]
+    public void TheEventWindowsLocationHeaderOpensTheCityAndLeadsBack()
+    {
+        Presenter.MarkEventLocation(90000010, 60);
+        Presenter.LoadDataForEvent(90000010, 60);
+        s.Run(2);
+        var header = s.Host.Scenes.FindObjectsOfType<QzCountryActionController>().First(h => h.cityId == Paris);
+        header.OnViewToggle();
+        s.Run(2);
+        Assert.True(City.IsVisible());
+        Assert.True(City.ContainsEvent(90000010));
+        header.OnViewToggle();
+        s.Run(1);
+        Assert.False(City.IsVisible());
+        Assert.Equal(QzMapController.Scale.MAXIMIZED, World.scale);
+    }
+
+    [Fact]
+    public void AnArrestOrderedWhileTheCityIsOpenDrawsItsRouteThere()
+    {
+        Presenter.MarkEventLocation(90000010, 60);
+        Presenter.ActivateCityView(Paris);
+        s.Run(2);
+        Presenter.ResolveAction(10000006, 90000010, ActionType.ARREST, 1);
+        s.Run(1);
+        Assert.Single(City.loadingMarkers);
+        Assert.Single(City.activeGraphs.Values.Concat(City.inactiveGraphs.Values));
+    }
 }
