@@ -95,31 +95,15 @@ public partial class QzMapController
         geoMarkers.Clear();
     }
 
-    public override void OnEventSelected(long eventId, float timeLeft)
-    {
-        presenter?.LoadDataForEvent(eventId, timeLeft);
-        if (!eventMarkers.TryGetValue(eventId, out var list)) return;
-        foreach (var marker in list)
-        {
-            if (!Component.IsAlive(marker) || marker.SceneObject.IsPendingDestroy) continue;
-            marker.OnClicked();
-            if (marker.point != null && geoMarkers.TryGetValue(marker.point.cityId, out var group)) group.UpdateGlow();
-        }
-    }
+    public override void OnEventSelected(long eventId, float timeLeft) =>
+        QzEventMarkers.Open(eventMarkers, presenter, eventId, timeLeft, p => geoMarkers.GetValueOrDefault(p.cityId));
 
     public override void OnGroupEventSelected(MapPoint point)
     {
         if (geoMarkers.TryGetValue(point.cityId, out var group) && Component.IsAlive(group)) group.UnfoldGroupEvent();
     }
 
-    public override void ShowEventsOnMap() => SetEventsActive(true);
+    public override void ShowEventsOnMap() => QzEventMarkers.SetActive(eventMarkers, true);
 
-    public override void HideEventsOnMap() => SetEventsActive(false);
-
-    private void SetEventsActive(bool active)
-    {
-        foreach (var list in eventMarkers.Values)
-            foreach (var m in list)
-                if (Component.IsAlive(m)) m.SceneObject.SetActive(active);
-    }
+    public override void HideEventsOnMap() => QzEventMarkers.SetActive(eventMarkers, false);
 }

@@ -75,33 +75,17 @@ public partial class QzCityController
         eventMarkers.Clear();
     }
 
-    public override void OnEventSelected(long eventId, float timeLeft)
-    {
-        presenter?.LoadDataForEvent(eventId, timeLeft);
-        if (!eventMarkers.TryGetValue(eventId, out var list)) return;
-        foreach (var marker in list)
-        {
-            if (!Component.IsAlive(marker) || marker.SceneObject.IsPendingDestroy) continue;
-            marker.OnClicked();
-            if (marker.point != null && geoMarkers.TryGetValue(marker.point, out var group)) group.UpdateGlow();
-        }
-    }
+    public override void OnEventSelected(long eventId, float timeLeft) =>
+        QzEventMarkers.Open(eventMarkers, presenter, eventId, timeLeft, p => geoMarkers.GetValueOrDefault(p));
 
     public override void OnGroupEventSelected(MapPoint point)
     {
         if (geoMarkers.TryGetValue(point, out var group) && Component.IsAlive(group)) group.UnfoldGroupEvent();
     }
 
-    public override void ShowEventsOnMap() => SetEventsActive(true);
+    public override void ShowEventsOnMap() => QzEventMarkers.SetActive(eventMarkers, true);
 
-    public override void HideEventsOnMap() => SetEventsActive(false);
-
-    private void SetEventsActive(bool active)
-    {
-        foreach (var list in eventMarkers.Values)
-            foreach (var m in list)
-                if (Component.IsAlive(m)) m.SceneObject.SetActive(active);
-    }
+    public override void HideEventsOnMap() => QzEventMarkers.SetActive(eventMarkers, false);
 
     /// <summary>Puts every world graphic of a clone on the layer only the city camera draws.</summary>
     public static void OnCityLayer(SceneObject root)
