@@ -201,14 +201,7 @@ public sealed partial class QzGamePresenter
         }
         var repo = repository!;
         finishedTerrorCellId = cell;
-        var members = repo.GetSuspectsByOrganisation(cell);
-        var filed = members.Where(p => InCasefile(p.id)).ToList();
-        if (filed.Count > 0) QzLog.Log("Terror group confirmed inactive.", QzTextColor.GREEN);
-        foreach (var person in filed)
-        {
-            RemoveSuspectFromCaseFile(person.id);
-            QzLog.Log("# removed from casefile.", GetFormattedPersonName(person).ToUpper(CultureInfo.InvariantCulture), QzTextColor.YELLOW);
-        }
+        var members = ClearFinishedCell(cell);
         if (repo.GetGroupName(cell) == FinalCellName)
         {
             ShowGameResult(GameWonMessageId, true);
@@ -221,6 +214,20 @@ public sealed partial class QzGamePresenter
             panel.Show();
         }
         currentPlayerLevel = Math.Max(currentPlayerLevel, PlayerLevel());
+    }
+
+    // The members of a finished cell leave the case file, each with a log line; gives all its members.
+    private List<MQzPersonOfInterest> ClearFinishedCell(int cell)
+    {
+        var members = repository!.GetSuspectsByOrganisation(cell);
+        var filed = members.Where(p => InCasefile(p.id)).ToList();
+        if (filed.Count > 0) QzLog.Log("Terror group confirmed inactive.", QzTextColor.GREEN);
+        foreach (var person in filed)
+        {
+            RemoveSuspectFromCaseFile(person.id);
+            QzLog.Log("# removed from casefile.", GetFormattedPersonName(person).ToUpper(CultureInfo.InvariantCulture), QzTextColor.YELLOW);
+        }
+        return members;
     }
 
     // Each person's experience grows; his real role becomes the one he rose to on this record, and the experience is stored.

@@ -63,11 +63,18 @@ public sealed partial class QzGamePresenter : IQzConsolePresenter
         DevLog.Info("Timescale = " + Engine.Core.GameTime.TimeScale.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>How long the summary panel of the console's <c>summary</c> stays.</summary>
+    public const float SummaryTestSeconds = 3600;
+
     [Command("test summary panel with group number")]
     private void summary(int n)
     {
+        if (repository == null) return;
         finishedTerrorCellId = n;
-        NotBuiltYet($"summary({n})");
+        ClearFinishedCell(n);
+        if (View<IQzSpecialEventPanel>(summaryPanel, nameof(summaryPanel)) is not { } panel) return;
+        panel.eventDuration = SummaryTestSeconds;
+        panel.Show();
     }
 
     IQzRepository? IQzConsolePresenter.Repository => repository;
