@@ -3,5 +3,5 @@ namespace Vka.Store;
 public sealed partial class QzDataStoreHelper
 {
     /// <summary>Closes the connection and releases the file; the next statement opens it again.</summary>
-    public void Close() => db.Close();
+    public void Close() => CloseConnection();
 }

@@ -169,7 +169,7 @@ public sealed partial class QzDataStoreHelper
         {
             // Closing ends the transaction; the next runner opens the file again.
             DevLog.Warning("[Store] rollback failed, reopening the database: " + e.Message);
-            db.Close();
+            CloseConnection();
         }
     }
 
@@ -181,16 +181,21 @@ public sealed partial class QzDataStoreHelper
     public List<T> Query<T>(Func<SqlStatement> inputMapper, Func<IDataRecord, T> mapper)
     {
         var rows = new List<T>();
+        SqliteCommand? command = null;
         try
         {
             OpenIfNeeded();
-            using var command = db.CreateCommand();
-            Bind(command, inputMapper());
-            using var reader = command.ExecuteReader();
-            while (reader.Read()) rows.Add(mapper(reader));
+            var statement = inputMapper();
+            command = Rent(statement.Text);
+            Bind(command, statement);
+            using (var reader = command.ExecuteReader())
+                while (reader.Read()) rows.Add(mapper(reader));
+            Return(command);
+            command = null;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
+            command?.Dispose();
             DevLog.Error($"[Store] query failed after {rows.Count} rows: {e.GetType().Name}: {e.Message}");
         }
         return rows;

@@ -64,7 +64,7 @@ public sealed partial class QzDataStoreHelper : Component
         catch (SqliteException)
         {
             // Closed again, so that the next runner opens it with the pragma.
-            db.Close();
+            CloseConnection();
             throw;
         }
     }
@@ -72,9 +72,42 @@ public sealed partial class QzDataStoreHelper : Component
     /// <summary>Runs one statement on the open connection; for use inside a unit of work.</summary>
     internal int Run(SqlStatement statement)
     {
-        using var command = db.CreateCommand();
-        Bind(command, statement);
-        return command.ExecuteNonQuery();
+        var command = Rent(statement.Text);
+        int changed;
+        try
+        {
+            Bind(command, statement);
+            changed = command.ExecuteNonQuery();
+        }
+        catch
+        {
+            command.Dispose();
+            throw;
+        }
+        Return(command);
+        return changed;
+    }
+
+    // Prepared commands by their text, kept while the connection is open: preparing a statement
+    // costs more than running most of them. A command in use is out of the table, so a query run
+    // while another of the same text reads gets a command of its own.
+    private const int MaxKeptCommands = 256;
+    private readonly Dictionary<string, SqliteCommand> keptCommands = new(StringComparer.Ordinal);
+
+    private SqliteCommand Rent(string text) => keptCommands.Remove(text, out var command) ? command : db.CreateCommand();
+
+    // Only a command that ran to its end goes back; one that threw is dropped with its statement.
+    private void Return(SqliteCommand command)
+    {
+        if (keptCommands.Count < MaxKeptCommands && keptCommands.TryAdd(command.CommandText, command)) return;
+        command.Dispose();
+    }
+
+    private void CloseConnection()
+    {
+        foreach (var command in keptCommands.Values) command.Dispose();
+        keptCommands.Clear();
+        db.Close();
     }
 
     private void Run(string sql) => Run(new SqlStatement(sql));

@@ -221,4 +221,32 @@ public class RunnerTests : LogGuard
             Directory.Delete(root, true);
         }
     }
+    [Fact]
+    public void AQueryOfTheSameTextInsideAReadingOneGetsItsOwnRows()
+    {
+        using var db = NewStore();
+        foreach (long id in new long[] { 1, 2, 3 }) db.Store.Insert(_ => Row(id, "b" + id), id);
+        var select = $"SELECT id, body FROM {Table} WHERE id >= $p0 ORDER BY id";
+
+        var pairs = db.Store.Query(() => new SqlStatement(select, 2L),
+            r => (r.GetInt64(0), db.Store.Query(() => new SqlStatement(select, 1L), inner => inner.GetString(1)).Count));
+        var again = db.Store.Query(() => new SqlStatement(select, 3L), r => r.GetString(1));
+
+        Assert.Equal(new[] { (2L, 3), (3L, 3) }, pairs);
+        Assert.Equal(new[] { "b3" }, again);
+    }
+
+    [Fact]
+    public void KeptStatementsRunAgainAfterTheConnectionClosesAndTheSchemaChanges()
+    {
+        using var db = NewStore();
+        db.Store.Run(Row(1));
+        Assert.Equal(new long[] { 1 }, Ids(db));
+
+        db.Store.Close();
+        db.Store.ExecuteDDL($"ALTER TABLE {Table} ADD COLUMN extra TEXT;");
+        db.Store.Run(Row(2));
+
+        Assert.Equal(new long[] { 1, 2 }, Ids(db));
+    }
 }
