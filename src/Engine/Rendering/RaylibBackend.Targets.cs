@@ -7,8 +7,12 @@ public sealed partial class RaylibBackend : IRenderTargets
 {
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private ClipStack? screenClips;
-    private Shader copyShader;
-    private bool copyShaderTried;
+    // Shaders for cached pictures: one that only samples (full alpha) and one that fades by the
+    // vertex colour. Both leave out the default shader's colour uniform, which is white here, so
+    // the rasteriser threads do less per pixel for the same result. Loaded on first use (the
+    // window must be open); a failed load leaves the default shader.
+    private Shader copyShader, fadeShader;
+    private bool pictureShadersTried;
 
     private const string CopyFragment = """
         #version 330
@@ -18,14 +22,30 @@ public sealed partial class RaylibBackend : IRenderTargets
         void main() { finalColor = texture(texture0, fragTexCoord); }
         """;
 
-    // Loaded on first use (the window must be open); a failed load leaves the default shader.
-    private Shader CopyShader()
+    private const string FadeFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, fragTexCoord) * fragColor; }
+        """;
+
+    private Shader PictureShader(bool opaque)
     {
-        if (copyShaderTried) return copyShader;
-        copyShaderTried = true;
-        var s = Raylib.LoadShaderFromMemory(null, CopyFragment);
-        if (Raylib.IsShaderValid(s) && s.Id != Rlgl.GetShaderIdDefault()) copyShader = s;
-        return copyShader;
+        if (!pictureShadersTried)
+        {
+            pictureShadersTried = true;
+            copyShader = LoadPictureShader(CopyFragment);
+            fadeShader = LoadPictureShader(FadeFragment);
+        }
+        return opaque ? copyShader : fadeShader;
+    }
+
+    private static Shader LoadPictureShader(string fragment)
+    {
+        var s = Raylib.LoadShaderFromMemory(null, fragment);
+        return Raylib.IsShaderValid(s) && s.Id != Rlgl.GetShaderIdDefault() ? s : default;
     }
 
     bool IRenderTargets.HasRenderTargets => true;
@@ -68,14 +88,13 @@ public sealed partial class RaylibBackend : IRenderTargets
         Raylib.SetTextureFilter(tex, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         byte a = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255);
-        // At full alpha the picture's texels are the colours: a shader that only samples costs the rasteriser less.
-        bool plain = a == 255 && CopyShader().Id != 0;
-        if (plain) Raylib.BeginShaderMode(copyShader);
+        var shader = PictureShader(a == 255);
+        if (shader.Id != 0) Raylib.BeginShaderMode(shader);
         // Render textures are stored bottom-up.
         float u0 = source.X / tex.Width, u1 = source.XMax / tex.Width;
         float v0 = 1 - source.Y / tex.Height, v1 = 1 - source.YMax / tex.Height;
         Quad(tex.Id, p0, p1, p2, p3, u0, v0, u1, v1, new Color(a, a, a, a));
-        if (plain) Raylib.EndShaderMode();
+        if (shader.Id != 0) Raylib.EndShaderMode();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
