@@ -47,6 +47,8 @@ public sealed partial class QzGamePresenter
     protected override void OnDestroy()
     {
         DeveloperConsole.Unregister(this);
+        // The tuning values' commands belong to the game scene too.
+        if (IsRunning) DeveloperConsole.Unregister(QzGlobal.Prefs);
         // The menu copies and deletes session files once the scene is gone.
         (repository as IDisposable)?.Dispose();
     }

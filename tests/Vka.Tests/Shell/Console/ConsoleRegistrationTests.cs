@@ -89,6 +89,7 @@ public sealed class ConsoleRegistrationTests
         game.Host.LoadScene(SceneNames.MainMenu);
         game.Host.Step();
         Assert.DoesNotContain(DeveloperConsole.Registry.Commands, c => first.Contains(c.Owner));
+        Assert.Equal(["help"], DeveloperConsole.Registry.Commands.Select(c => c.Name));
         NewGame.Prepare();
         game.Host.LoadScene(SceneNames.Game);
         game.Host.Step();
