@@ -149,6 +149,7 @@ public static class GameScene
     private static void WireSessionServices(SceneObject session, QzGamePresenter presenter)
     {
         presenter.behavior = session.AddComponent<QzBehavior>();
+        presenter.behavior.gamePresenter = presenter;
         WireGenerator(session, presenter);
         presenter.modifier = session.AddComponent<QzGameplayModifier>();
         presenter.globalResources = session.AddComponent<QzGlobalResources>();

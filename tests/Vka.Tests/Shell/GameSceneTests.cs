@@ -41,6 +41,16 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void ABehaviourChangeOfAFiledSuspectShowsItsStatusLine()
+    {
+        var suspect = Presenter.GetSuspectById(10000003)!;
+        (suspect.motivation, suspect.anger, suspect.fear, suspect.brainwash) = (0, 0, 1, 0);
+        Presenter.behavior!.UpdateState(suspect, QzBehaviorEvent.WIRETAP, null);
+        Assert.Equal(QzBehaviorState.HIDE, suspect.behaviorState);
+        Assert.Contains(Host.Scenes.FindFirstObjectOfType<QzGameLog>()!.Lines, l => l.Item1.EndsWith("Karim Haddad: BEHAVIOR: HIDE: Arrest or kill more difficult", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ANewGameRunsTenMinutesWithoutAnError()
     {
         // The story's pop-ups hold the game paused until someone closes them.
