@@ -11,7 +11,7 @@ namespace Vka.Tests.Shell;
 
 /// <summary>
 /// The real scenes played as a new player would: new game, loading, the game scene, back to the
-/// menu in save mode, save, quit; then a second start of the game that continues the save.
+/// menu from the pause menu, save, quit; then a second start of the game that continues the save.
 /// </summary>
 [Collection(ProcessWideCollection.Name)]
 public sealed class NewPlayerRunTests : IDisposable
@@ -76,7 +76,10 @@ public sealed class NewPlayerRunTests : IDisposable
             Assert.False(presenter.refreshData);
             host.RunFor(5, 0.25);
 
-            presenter.OnGoToMenu();
+            // Escape, exit, yes: the way a player leaves.
+            presenter.OpenPauseMenu();
+            UiScript.Click(host, "PauseMenu/Panel/Page/Exit");
+            UiScript.Click(host, "PauseMenu/Panel/ExitConfirmation/Yes");
             PlayUntil(host, SceneNames.MainMenu);
             Assert.True(host.Scenes.Find($"{Menu}/SavePanel")!.ActiveInHierarchy);
             savedGuid = GameConfig.SavePointGUID;

@@ -59,10 +59,16 @@ public sealed partial class QzPauseController : Behaviour, IQzPauseMenu
         PauseManu?.SetActive(true);
     }
 
+    /// <summary>Leaves through the presenter, so the menu opens on the save-point panel.</summary>
     public void ExitButtonAction()
     {
-        qzGamePresenter?.StartGame();
-        SceneManager.LoadSceneAsync(SceneNames.MainMenu);
+        if (qzGamePresenter == null)
+        {
+            SceneManager.LoadSceneAsync(SceneNames.MainMenu);
+            return;
+        }
+        qzGamePresenter.StartGame();
+        qzGamePresenter.OnGoToMenu();
     }
 
     public void RestartButtonAction()
