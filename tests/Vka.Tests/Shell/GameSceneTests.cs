@@ -51,6 +51,14 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheGameSceneLeavesTheMenusReopeningToTheMenu()
+    {
+        (GameConfig.SaveMode, GameConfig.ReloadMainManu) = (true, true);
+        Host.Step();
+        Assert.True(GameConfig.ReloadMainManu);
+    }
+
+    [Fact]
     public void ANewGameRunsTenMinutesWithoutAnError()
     {
         // The story's pop-ups hold the game paused until someone closes them.

@@ -12,6 +12,8 @@ public static class RestartMenu
     {
         var o = new SceneObject(ObjectName, parent);
         var main = o.AddComponent<MainMenuController>();
+        // Only its flows are used: the per-frame reopening belongs to the menu scene's own controller.
+        main.Enabled = false;
         var menu = o.AddComponent<QzMenuController>();
         menu.menuController = main;
         menu.isMenuScene = false;
