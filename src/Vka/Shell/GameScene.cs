@@ -53,6 +53,7 @@ public static class GameScene
         presenter.cityController = city;
         city.presenter = presenter;
         WireSessionServices(session, presenter);
+        SpeedButtons.Build(hud.SceneObject, presenter.timeController!);
         ScenePlaceholders.Wire(session, presenter);
         MapLayer.WireSession(map, presenter);
         WirePanels(presenter);

@@ -59,6 +59,25 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheSpeedButtonsPauseResumeAndChangeTheSpeed()
+    {
+        if (Presenter.messageWindow is IQzWindow message) message.HideWindow();
+        Host.Step();
+        UiScript.Click(Host, "Hud/SpeedButtons/Fast");
+        Assert.Equal(2, GameTime.TimeScale);
+        UiScript.Click(Host, "Hud/SpeedButtons/Pause");
+        Host.Step();
+        Assert.Equal(0, GameTime.TimeScale);
+        Assert.True(UiScript.Find(Host, "Hud/SpeedButtons/Play").GetComponent<Image>()!.Enabled);
+        Assert.False(UiScript.Find(Host, "Hud/SpeedButtons/Pause").GetComponent<Image>()!.Enabled);
+        // The play button lies where the pause button was.
+        UiScript.Click(Host, "Hud/SpeedButtons/Pause");
+        Assert.Equal(2, GameTime.TimeScale);
+        UiScript.Click(Host, "Hud/SpeedButtons/Slow");
+        Assert.Equal(0.25f, GameTime.TimeScale);
+    }
+
+    [Fact]
     public void ANewGameRunsTenMinutesWithoutAnError()
     {
         // The story's pop-ups hold the game paused until someone closes them.
