@@ -20,7 +20,7 @@ public partial class QzCityController
     /// <summary>What the city camera shows, in the local space of the view's own object.</summary>
     public Rect GetAllowedRectangeLocal() => AllowedRect(SceneObject.InverseTransformPoint);
 
-    private static Rect AllowedRect(Func<Vector2, Vector2> space)
+    private Rect AllowedRect(Func<Vector2, Vector2> space)
     {
         if (CityCamera() is not { } camera) return default;
         var first = space(camera.ViewportToWorld(new Vector2(0, 0)));

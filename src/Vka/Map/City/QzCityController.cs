@@ -126,8 +126,14 @@ public partial class QzCityController : QzAbstractCityController
         if (CityCamera() is { } camera) camera.Enabled = on;
     }
 
-    /// <summary>The camera tagged "CityCamera", or null.</summary>
-    public static Camera? CityCamera() => SceneManager.FindWithTag(CityCameraTag)?.GetComponent<Camera>();
+    /// <summary>The camera tagged "CityCamera" (found once), or null.</summary>
+    public Camera? CityCamera()
+    {
+        if (camera == null || !Component.IsAlive(camera)) camera = SceneManager.FindWithTag(CityCameraTag)?.GetComponent<Camera>();
+        return camera;
+    }
+
+    private Camera? camera;
 
     public override void OnSuspectSelected(long personId) => presenter?.ShowGraph(personId);
 
