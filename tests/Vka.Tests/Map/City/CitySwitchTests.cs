@@ -156,4 +156,28 @@ public sealed class CitySwitchTests : IDisposable
         Assert.Single(City.loadingMarkers);
         Assert.Single(City.activeGraphs.Values.Concat(City.inactiveGraphs.Values));
     }
+
+    // The same action on the same person at one place twice: one panel counts both, each has its picture.
+    [Fact]
+    public void TwoActionsAtOnePlaceShareAPanelAndKeepTheirOwnPictures()
+    {
+        Presenter.ActivateCityView(Paris);
+        s.Run(2);
+        var place = QzGamePresenter.PointOf(Presenter.repository!.GetLocationById(ParisCentre, 0)!);
+        City.AddActionToMap(Suspect, ActionType.ARREST, place);
+        City.AddActionToMap(Suspect, ActionType.ARREST, new MapPoint(place.cityId, place.lon, place.lat));
+        var panel = Assert.Single(City.loadingMarkers.Values);
+        Assert.Equal(2, panel.actionList![ActionType.ARREST]);
+        var pictures = City.actionMarkers[place].ToList();
+        Assert.Equal(2, pictures.Count);
+
+        City.ResolveAction(Suspect, ActionType.ARREST, place, true);
+        Assert.True(pictures[0].shown);
+        Assert.False(pictures[1].shown);
+        Assert.Equal(1, panel.actionList[ActionType.ARREST]);
+        s.Run(6);
+        Assert.True(pictures[0].SceneObject.IsDestroyed);
+        Assert.Equal([pictures[1]], City.actionMarkers[place]);
+        Assert.Same(panel, City.loadingMarkers[place]);
+    }
 }
