@@ -180,4 +180,30 @@ public sealed class CitySwitchTests : IDisposable
         Assert.Equal([pictures[1]], City.actionMarkers[place]);
         Assert.Same(panel, City.loadingMarkers[place]);
     }
+
+    [Fact]
+    public void TheMouseDragsThePlanButNotFromTheThumbnail()
+    {
+        Presenter.ActivateCityView(Paris);
+        s.Run(2);
+        var input = s.Host.Input;
+        var plan = City.map!.SceneObject;
+        void Drag(Vector2 from, Vector2 to)
+        {
+            input.SetPointer(from);
+            input.SetButton(Engine.Input.PointerButton.Left, true);
+            s.Host.Step();
+            input.SetPointer(to);
+            s.Host.Step();
+            input.SetButton(Engine.Input.PointerButton.Left, false);
+            s.Host.Step();
+        }
+        var before = plan.LocalPosition;
+        Drag(new Vector2(300, 520), new Vector2(360, 560));
+        var moved = plan.LocalPosition - before;
+        Assert.True(moved.X > 0 && moved.Y > 0, $"the plan moved by {moved}");
+        before = plan.LocalPosition;
+        Drag(new Vector2(200, 150), new Vector2(260, 190));
+        Assert.Equal(before, plan.LocalPosition);
+    }
 }
