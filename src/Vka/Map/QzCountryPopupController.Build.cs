@@ -79,6 +79,13 @@ public partial class QzCountryPopupController
             var (objectName, text, mission, clicked) = missions[i];
             buttons[i] = Ui.Button(panel, objectName + "Button", QzLoc.L(text), textSize: 20).At(20, y, 176, 42);
             buttons[i].Clicked += clicked;
+            // Longer translations shrink to the button instead of running past its edges.
+            if (buttons[i].SceneObject.GetComponentInChildren<Label>() is { } label)
+            {
+                label.BestFit = true;
+                label.MaxSize = 20;
+                label.MinSize = 11;
+            }
             bars[i] = QzCountryActionProgress.Build(panel, objectName + "Bar", mission, 206, y + 6, 194);
         }
         (popup.diplomacyButton, popup.lobbyingButton, popup.prButton) = (buttons[0], buttons[1], buttons[2]);
