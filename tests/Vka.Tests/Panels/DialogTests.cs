@@ -19,13 +19,14 @@ public sealed class DialogTests : IDisposable
     private readonly MQzPersonOfInterest first = PreviewStage.Person(21, "Nadia", "Selim", "courier", 1, "TR", "Turkey", "Istanbul", 0);
     private readonly MQzPersonOfInterest second = PreviewStage.Person(22, "Anton", "Krell", "courier", 1, "DE", "Germany", "Berlin", 0);
 
-    private sealed class Tutorial : IQzTutorial
+    private sealed class FakeTutorial : IQzTutorial
     {
         public bool IsRunning { get; set; }
         public int CurrentStep { get; set; }
         public List<int> Steps { get; } = new();
         public void Run() { }
         public void Step(int n) => Steps.Add(n);
+        public void Tutorial(string tag) { }
     }
 
     public DialogTests()
@@ -150,7 +151,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(false, "")]
     public void ClosingPausesWithItsOwnOwnerAndTellsARunningTutorial(bool running, string steps)
     {
-        var tutorial = new Tutorial { IsRunning = running };
+        var tutorial = new FakeTutorial { IsRunning = running };
         dialog.tutorial = tutorial;
         Open("x#DIALOGa|b");
         host.RunFor(1);

@@ -12,4 +12,7 @@ public interface IQzTutorial
 
     /// <summary>Advances to step n (-1: the next step).</summary>
     void Step(int n);
+
+    /// <summary>Advances when the tag is the one the current step waits for.</summary>
+    void Tutorial(string tag);
 }

@@ -27,6 +27,8 @@ public sealed class ViewPlaceholder : Behaviour, IQzExperienceCounter, IQzObject
 
     public void Step(int n) => Placeholder.Called(this, $"Step({n})");
 
+    public void Tutorial(string tag) => Placeholder.Called(this, $"Tutorial({tag})");
+
     public void Activate(string screen) => Placeholder.Called(this, $"Activate({screen})");
 
     public int AvailableProgressItems()

@@ -28,6 +28,7 @@ public sealed class FakeHubViews : Behaviour, IQzExperienceCounter, IQzObjective
 
     public void Run() => Rec.Call(nameof(Run));
     public void Step(int n) => Rec.Call(nameof(Step), n);
+    public void Tutorial(string tag) => Rec.Call(nameof(Tutorial), tag);
     public void Activate(string screen) => Rec.Call(nameof(Activate), screen);
     public int AvailableProgressItems() => Rec.Answer(0, nameof(AvailableProgressItems));
     public void OnScreenOpen() => Rec.Call(nameof(OnScreenOpen));
