@@ -39,6 +39,8 @@ public partial class QzMapActionEvent : QzMapEvent, IQzMapActionEvent, IPointerD
     public bool futureEvent;
     public bool hasBeenClicked;
     public IQzTutorial? tutorial;
+    /// <summary>The tag a press sends the step-by-step tutorial.</summary>
+    public const string TutorialTag = "map_event";
     public MapPoint? point;
 
     public long ProgressTime { get => progressTime; set => progressTime = value; }
@@ -104,6 +106,7 @@ public partial class QzMapActionEvent : QzMapEvent, IQzMapActionEvent, IPointerD
     {
         mapController?.OnEventSelected(eventId, TimeLeft);
         onClick.Invoke();
+        Clicked(TutorialTag);
     }
 
     /// <summary>The event was opened: the marker flashes its outer circle and then looks seen.</summary>
@@ -142,7 +145,8 @@ public partial class QzMapActionEvent : QzMapEvent, IQzMapActionEvent, IPointerD
     {
         var pointer = Engine.Input.GameInput.State.PointerPosition;
         if (pointer.X > Application.ScreenWidth / 2f && Preferences.GetInt(StoredPreferences.NotClick) == 1) return;
+        tutorial ??= SceneManager.FindFirstObjectOfType<IQzTutorial>(true);
         if (tutorial == null) DevLog.Info($"[Map] tutorial step '{tag}': no tutorial in the scene");
-        else DevLog.Info($"[Map] tutorial step '{tag}'");
+        else tutorial.Tutorial(tag);
     }
 }

@@ -93,7 +93,4 @@ public partial class QzSuspectController : QzAbstractActionController<IQzCaseFil
         organizationStatus.Text = role.ShownRole();
         organizationStatus.Color = dangerLevel > 2 ? dangerColor : dangerLevel == 2 ? warningColor : basicColor;
     }
-
-    /// <summary>Bound to card buttons: the step-by-step tutorial's reaction to a tag.</summary>
-    public void Clicked(string tag) => DevLog.Info($"[Panels] no step-by-step tutorial: the card's tag {tag} is skipped");
 }

@@ -67,6 +67,7 @@ public static class GameScene
         WireGlobalResources(presenter, hud.SceneObject, session);
         (presenter.newsPanelController, presenter.reputationController) = NewsBar.Build(hud.SceneObject);
         BuildMusic();
+        Tutorial.TutorialScene.Build(presenter, hud.SceneObject);
         var console = new SceneObject("DeveloperConsole");
         console.AddComponent<ConsoleOverlay>();
         console.AddComponent<Console.QzConsole>().gamePresenter = presenter;

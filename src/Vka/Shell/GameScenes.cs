@@ -22,5 +22,6 @@ public static class GameScenes
         MapImagesPreviewScene.Register(scenes);
         CountryPreviewScenes.Register(scenes);
         CityPreviewScene.Register(scenes);
+        Tutorial.TutorialPreviewScenes.Register(scenes);
     }
 }

@@ -19,12 +19,14 @@ public sealed class GameSceneTests : IDisposable
     private QzGamePresenter Presenter => Host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
 
     [Fact]
-    public void ANewGameShowsTheMapTheStartDateAndTheGrantedPoints()
+    public void ANewGameShowsTheMapAndTheStartDateAndASkippedTutorialIsDone()
     {
         Assert.True(Presenter.IsRunning);
         Assert.NotEmpty(Engine.WorldMap.WorldMap.Instance!.Countries);
         Assert.Equal("2020-04-17", Presenter.currentDate!.Text);
-        Assert.Contains(("100 progress points received.", QzTextColor.WHITE), Host.Scenes.FindFirstObjectOfType<QzGameLog>()!.Lines);
+        // The tutorial's experience comes only with the tutorial switched off.
+        Assert.DoesNotContain(("100 progress points received.", QzTextColor.WHITE), Host.Scenes.FindFirstObjectOfType<QzGameLog>()!.Lines);
+        Assert.True(Presenter.repository!.IsTutorialDone());
         Assert.False(GameConfig.StartedFromMenu);
     }
 

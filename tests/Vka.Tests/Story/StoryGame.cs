@@ -34,6 +34,7 @@ public sealed class StoryGame : IDisposable
         Generator = Host.Scenes.FindFirstObjectOfType<QzEventGenerator>()!;
         DevLog.Logged += Watch;
         Host.Step();
+        TutorialSkip.Skip(Host);
     }
 
     public HeadlessHost Host { get; }

@@ -178,7 +178,19 @@ public abstract class QzAbstractActionController<T> : Behaviour, IQzPersonContro
 
     public int GetSuccessLevel(ActionType action) => Window?.GetSuccessLevel(action) ?? 0;
 
-    public void OnActionSelected(ActionType action, int resourcesUsed) => Window?.OnActionSelected(personId, action, resourcesUsed);
+    /// <summary>The window orders the action; the step-by-step tutorial hears the action's code as a tag.</summary>
+    public void OnActionSelected(ActionType action, int resourcesUsed)
+    {
+        Window?.OnActionSelected(personId, action, resourcesUsed);
+        Clicked(action.Code());
+    }
+
+    /// <summary>Bound to card buttons: the step-by-step tutorial's reaction to a tag.</summary>
+    public void Clicked(string tag)
+    {
+        if (SceneManager.FindFirstObjectOfType<IQzTutorial>(true) is { } tutorial) tutorial.Tutorial(tag);
+        else DevLog.Info($"[Panels] no step-by-step tutorial: the card's tag {tag} is skipped");
+    }
 
     private string Status(int i) => Text(statuses, i);
 

@@ -37,7 +37,4 @@ public sealed class QzActionController : QzAbstractActionController<IQzEventCont
 
     public void RefreshStatus(bool inCasefile, bool isWiretapped, bool isArrested, bool isDead, MQzMemberPositionType? knownRole) =>
         SetStatus(inCasefile, isWiretapped, isArrested, isDead, knownRole);
-
-    /// <summary>Bound to card buttons: the step-by-step tutorial's reaction to a tag.</summary>
-    public void Clicked(string tag) => DevLog.Info($"[Panels] no step-by-step tutorial: the card's tag {tag} is skipped");
 }

@@ -9,7 +9,6 @@ public static class ScenePlaceholders
     public static void Wire(SceneObject session, QzGamePresenter p)
     {
         var views = new SceneObject("Views");
-        p.tutorial = View(views, "tutorial");
         p.fileCaseDetailController = View(views, "fileCaseDetailController");
         p.callButtonController = View(views, "callButtonController");
         p.diplomatProgress = View(views, "diplomatProgress");
@@ -18,8 +17,6 @@ public static class ScenePlaceholders
         p.suspectAnalysisController = View(views, "suspectAnalysisController");
         p.graphController = View(views, "graphController");
         p.tagToShow = View(views, "tagToShow");
-        p.skipTutorialButton = new SceneObject("skipTutorialButton", views);
-        p.showTutorialStepButton = new SceneObject("showTutorialStepButton", views);
     }
 
     private static T On<T>(SceneObject parent, string name) where T : Component, new() =>

@@ -9,7 +9,8 @@ namespace Vka.Shell.Tutorial;
 
 /// <summary>
 /// The introduction pages: three texts that fade in one after another on real time, then the
-/// close button. The pages hold the game paused from Show to Hide.
+/// close button. The pages hold the game paused from Show to Hide, as a window does (the pause
+/// menu's restart lets go of it).
 /// </summary>
 public sealed class QzTutorial : Behaviour
 {
@@ -40,7 +41,7 @@ public sealed class QzTutorial : Behaviour
         if (!holdsPause && gamePresenter != null)
         {
             holdsPause = true;
-            gamePresenter.PauseGame(this);
+            gamePresenter.PauseGame(QzPauseService.AnyWindow);
         }
         StopAllRoutines();
         StartRoutine(Reveal());
@@ -54,7 +55,7 @@ public sealed class QzTutorial : Behaviour
         if (holdsPause)
         {
             holdsPause = false;
-            gamePresenter?.StartGame(this);
+            gamePresenter?.StartGame(QzPauseService.AnyWindow);
         }
         foreach (var o in objectsToActivateOnClose) o.SetActive(true);
     }

@@ -1,5 +1,5 @@
-using Engine.Core;
 using Engine.Rendering;
+using System.Numerics;
 using Engine.UI;
 using Vka.Panels.Alerts;
 using Vka.Session;
@@ -27,8 +27,12 @@ public sealed class QzTutorialInfoPopUp : QzAlertPopUp
         image.Sprite = picture;
         image.SceneObject.SetActive(picture != null);
         var rect = RectTransform.Of(image.SceneObject);
-        rect.SizeDelta = new System.Numerics.Vector2(width, rect.SizeDelta.Y);
+        rect.SizeDelta = new Vector2(width, rect.SizeDelta.Y);
+        Relayout?.Invoke(picture != null);
     }
+
+    /// <summary>Set by the builder: lays the window out with or without its picture.</summary>
+    public Action<bool>? Relayout;
 
     public override void ShowWindow() => Show();
 

@@ -29,6 +29,7 @@ public sealed class NewGameActionTests : IDisposable
         host.LoadScene(SceneNames.Game);
         DevLog.Logged += Watch;
         host.Step();
+        TutorialSkip.Skip(host);
         presenter = host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
         gameLog = host.Scenes.FindFirstObjectOfType<QzGameLog>()!;
         gameLog.maxLines = 1000;

@@ -32,6 +32,7 @@ public sealed class NewGameTimelineTests : IDisposable
         presenter = host.Scenes.FindFirstObjectOfType<QzGamePresenter>()!;
         DevLog.Logged += Watch;
         host.Step();
+        TutorialSkip.Skip(host);
         stored = Vka.Tests.Content.PackagedContent.ReadList("Data/dynamic_events", "timeline").EnumerateArray()
             .Select(i => i.GetProperty("id").GetInt64()).ToList();
     }

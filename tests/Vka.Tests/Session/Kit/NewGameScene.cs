@@ -11,13 +11,15 @@ public sealed class NewGameScene : IDisposable
 {
     private readonly ProcessWideState saved = new();
 
-    public NewGameScene()
+    /// <summary>A new game; unless the tutorial is wanted, its pages are closed and it is skipped.</summary>
+    public NewGameScene(bool tutorial = false)
     {
         Host = new HeadlessHost(new HostOptions { WallClock = Wall });
         GameScenes.Register(Host.Scenes);
         NewGame.Prepare();
         Host.LoadScene(SceneNames.Game);
         Host.Step();
+        if (!tutorial) TutorialSkip.Skip(Host);
     }
 
     public ManualWallClock Wall { get; } = new(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc));

@@ -1,0 +1,64 @@
+using Engine.Core;
+using Vka.Panels.Dialog;
+using Vka.Session;
+using Vka.Shell.Screens;
+
+namespace Vka.Shell.Tutorial;
+
+/// <summary>
+/// Previews of the tutorial on a new game (run with --new-game): "Preview/Tutorial/Hint" (the
+/// event window's hint with the highlight on the case-file button), "Preview/Tutorial/Pages",
+/// and the scenes tools/tutorial-pictures cuts the hint pictures from
+/// ("Preview/Tutorial/Shot/&lt;name&gt;", the tutorial skipped).
+/// </summary>
+public static class TutorialPreviewScenes
+{
+    public const string Prefix = "Preview/Tutorial/";
+    public const long FirstEvent = 90009001, CallEvent = 90009002;
+
+    public static void Register(SceneRuntime scenes)
+    {
+        Add(scenes, "Pages", _ => { });
+        Add(scenes, "Hint", p =>
+        {
+            var t = Tutorial(p);
+            ClosePages();
+            t?.Step(4);
+            OnFrame.Add(40, () => p.ShowEventWindow(FirstEvent));
+        });
+        Shot(scenes, "map", _ => { });
+        Shot(scenes, "event", p => p.ShowEventWindow(FirstEvent));
+        Shot(scenes, "upgrades", p => p.ShowProgressScreen());
+        Shot(scenes, "casefile", p => (p.buttonsController as QzTopButtonsController)?.OnCaseFileClicked());
+        Shot(scenes, "conversation", _ => SceneManager.FindFirstObjectOfType<QzDialogController>(true)?.Show(CallEvent));
+    }
+
+    private static QzStepByStepTutorial? Tutorial(QzGamePresenter p) => p.tutorial as QzStepByStepTutorial;
+
+    private static void ClosePages()
+    {
+        if (SceneManager.FindFirstObjectOfType<QzTutorial>(true) is { } pages && pages.IsShown) pages.Hide();
+    }
+
+    private static void Add(SceneRuntime scenes, string name, Action<QzGamePresenter> open) =>
+        scenes.Register(Prefix + name, scene =>
+        {
+            GameScene.Build(scene);
+            OnFrame.Add(3, () =>
+            {
+                if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is { } p) open(p);
+            });
+        });
+
+    // The tutorial skipped, its two events on the map, then the window of the picture.
+    private static void Shot(SceneRuntime scenes, string name, Action<QzGamePresenter> open) =>
+        Add(scenes, "Shot/" + name, p =>
+        {
+            ClosePages();
+            if (Tutorial(p) is { } t) TutorialScene.Skip(t);
+            var reactions = new QzTutorialReactions { presenter = p };
+            reactions.Resolve("mark_event:" + FirstEvent)?.Invoke();
+            reactions.Resolve("mark_event:" + CallEvent)?.Invoke();
+            OnFrame.Add(20, () => open(p));
+        });
+}
