@@ -24,6 +24,7 @@ public static class MapImagesPreviewScene
     {
         NewGame.Prepare();
         GameScene.Build(scene);
+        Tutorial.TutorialScene.SkipOnceStarted();
         new SceneObject("MapImagesPreview").AddComponent<Driver>();
     }
 

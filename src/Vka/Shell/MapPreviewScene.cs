@@ -23,6 +23,7 @@ public static class MapPreviewScene
     {
         NewGame.Prepare();
         GameScene.Build(scene);
+        Tutorial.TutorialScene.SkipOnceStarted();
         new SceneObject("MapPreview").AddComponent<Driver>().Thumbnail = thumbnail;
     }
 

@@ -70,6 +70,13 @@ public static class TutorialScene
         tutorial.Stop();
     }
 
+    /// <summary>For previews of the game scene: the pages close and the tutorial is skipped on its second frame.</summary>
+    public static void SkipOnceStarted() => Screens.OnFrame.Add(2, () =>
+    {
+        if (SceneManager.FindFirstObjectOfType<QzTutorial>(true) is { IsShown: true } pages) pages.Hide();
+        if (SceneManager.FindFirstObjectOfType<QzStepByStepTutorial>(true) is { } tutorial) Skip(tutorial);
+    });
+
     // A finished or skipped tutorial is done: it does not come back at the next start.
     private static void Finished(QzGamePresenter presenter, QzStepByStepTutorial tutorial, QzInteractiveTutorial chain, SceneObject skip)
     {
