@@ -27,6 +27,7 @@ public static class CountryPreviewScenes
     {
         NewGame.Prepare();
         GameScene.Build(scene);
+        Tutorial.TutorialScene.SkipOnceStarted();
         new SceneObject("CountryPreview").AddComponent<Driver>().Scene = name;
     }
 

@@ -26,6 +26,7 @@ public static class ScreenPreviewScenes
         scenes.Register(Prefix + name, scene =>
         {
             GameScene.Build(scene);
+            Tutorial.TutorialScene.SkipOnceStarted();
             OnFrame.Add(3, () =>
             {
                 if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is { } p) open(p);
