@@ -22,6 +22,7 @@ public static class CityPreviewScene
     {
         NewGame.Prepare();
         GameScene.Build(scene);
+        Tutorial.TutorialScene.SkipOnceStarted();
         new SceneObject("CityPreview").AddComponent<Driver>();
     }
 

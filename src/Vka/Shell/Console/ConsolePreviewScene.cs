@@ -14,6 +14,7 @@ public static class ConsolePreviewScene
     {
         NewGame.Prepare();
         GameScene.Build(scene);
+        Shell.Tutorial.TutorialScene.SkipOnceStarted();
         new SceneObject("ConsolePreview").AddComponent<Driver>();
     }
 
