@@ -21,7 +21,7 @@ public sealed class TutorialWindowTests : IDisposable
         Skip.If(display == null, reason);
         string shot = Path.Combine(dataDir, "tutorial.png");
 
-        var run = GameProcess.Run(display!, dataDir, TimeSpan.FromSeconds(90), "--new-game", "--scene", scene, "--screenshot", shot, "--frames", "150");
+        var run = GameProcess.Run(display!, dataDir, TimeSpan.FromSeconds(90), "--new-game", "--scene", scene, "--screenshot", shot, "--frames", "300");
 
         Assert.False(run.TimedOut, "the game did not quit after its screenshot:\n" + run.Output);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
