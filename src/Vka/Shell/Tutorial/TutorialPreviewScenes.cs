@@ -21,16 +21,23 @@ public static class TutorialPreviewScenes
         Add(scenes, "Pages", _ => { });
         Add(scenes, "Hint", p =>
         {
-            var t = Tutorial(p);
             ClosePages();
-            t?.Step(4);
-            OnFrame.Add(40, () => p.ShowEventWindow(FirstEvent));
+            if (Tutorial(p) is not { } t) return;
+            t.Step(4);
+            // The window opens once step 4 stands: a step in its pause ignores the window's step 5.
+            t.StartRoutine(OpenWhen(() => t.CurrentStep == 4 && !t.waiting, () => p.ShowEventWindow(FirstEvent)));
         });
         Shot(scenes, "map", _ => { });
         Shot(scenes, "event", p => p.ShowEventWindow(FirstEvent));
         Shot(scenes, "upgrades", p => p.ShowProgressScreen());
         Shot(scenes, "casefile", p => (p.buttonsController as QzTopButtonsController)?.OnCaseFileClicked());
         Shot(scenes, "conversation", _ => SceneManager.FindFirstObjectOfType<QzDialogController>(true)?.Show(CallEvent));
+    }
+
+    private static System.Collections.IEnumerator OpenWhen(Func<bool> ready, Action open)
+    {
+        yield return new WaitUntil(ready);
+        open();
     }
 
     private static QzStepByStepTutorial? Tutorial(QzGamePresenter p) => p.tutorial as QzStepByStepTutorial;

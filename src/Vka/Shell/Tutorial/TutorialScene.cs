@@ -18,7 +18,7 @@ public static class TutorialScene
     public const string PicturesFolder = "Tutorial/";
     /// <summary>The tag the introduction pages send when they close.</summary>
     public const string PagesClosedTag = "pages_closed";
-    private const float HintX = 40, HintY = 100, HintWidth = 860, HintHeight = 400, Margin = 36;
+    private const float HintX = 40, HintY = 130, HintWidth = 860, HintHeight = 400, Margin = 36;
     private const float PictureWidth = 780, PictureHeight = 320, TextHeight = 150;
 
     public static QzStepByStepTutorial Build(QzGamePresenter presenter, SceneObject hud, QzTutorialContent? content = null)
@@ -115,6 +115,9 @@ public static class TutorialScene
             "right" => (data.width + 12, (data.height - hgt) / 2),
             _ => ((data.width - w) / 2, data.height + 8),
         };
+        // The text stays on the screen.
+        x = Math.Clamp(data.x + x, 12, 1920 - 12 - w) - data.x;
+        y = Math.Clamp(data.y + y, 12, 1080 - 12 - hgt) - data.y;
         var box = Ui.Image(frame.SceneObject, "Description", QzTheme.PanelDark, QzArt.Window).At(x, y, w, hgt);
         box.RaycastTarget = false;
         var text = QzTheme.Label(box.SceneObject, "Text", QzLoc.L(data.text), QzTheme.BodySize, QzTheme.Medium, TextAnchor.MiddleCenter).Fill(12);
