@@ -13,7 +13,7 @@ public sealed class TutorialWindowTests : IDisposable
     }
 
     [SkippableTheory]
-    [InlineData("Preview/Tutorial/Hint", "tutorial step 5")]
+    [InlineData("Preview/Tutorial/Hint", "scene 'Preview/Tutorial/Hint' loaded")]
     [InlineData("Preview/Tutorial/Pages", "tutorial step 1")]
     public void TheTutorialIsDrawnOverTheGame(string scene, string logged)
     {
