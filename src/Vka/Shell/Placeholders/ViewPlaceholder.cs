@@ -7,11 +7,9 @@ namespace Vka.Shell.Placeholders;
 
 /// <summary>Stands in for one view of the game scene until it is built; reports its first call.</summary>
 public sealed class ViewPlaceholder : Behaviour, IQzExperienceCounter, IQzObjectivesPanel, IQzResultWindow,
-    IQzTutorial, IQzScreenSwitch, IQzUpgradeScreen, IQzActionConfirmationPopUp
+    IQzScreenSwitch, IQzUpgradeScreen, IQzActionConfirmationPopUp
 {
     public bool IsShown { get; private set; }
-    public bool IsRunning => false;
-    public int CurrentStep => 0;
 
     public void Show(long exp, long allexp) => Placeholder.Called(this, $"Show({exp}, {allexp})");
 
@@ -22,12 +20,6 @@ public sealed class ViewPlaceholder : Behaviour, IQzExperienceCounter, IQzObject
         IsShown = true;
         Placeholder.Called(this, $"Show(\"{message}\", {success})");
     }
-
-    public void Run() => Placeholder.Called(this, "Run()");
-
-    public void Step(int n) => Placeholder.Called(this, $"Step({n})");
-
-    public void Tutorial(string tag) => Placeholder.Called(this, $"Tutorial({tag})");
 
     public void Activate(string screen) => Placeholder.Called(this, $"Activate({screen})");
 

@@ -1,0 +1,45 @@
+using Engine.Core;
+using Engine.UI;
+using Vka.Model;
+using Vka.Panels.EventWindow;
+using Vka.Session;
+using Vka.Shell;
+using Vka.Shell.Tutorial;
+using Vka.Tests.Session.Kit;
+
+namespace Vka.Tests.Shell.Tutorial;
+
+/// <summary>The packaged tutorial in a new game, played through its first steps as a player would.</summary>
+[Collection(ProcessWideCollection.Name)]
+public sealed class TutorialNewGameTests
+{
+    [Fact]
+    public void FilingTheTutorialSuspectFromHisCardMovesTheTutorialOn()
+    {
+        using var s = new NewGameScene(tutorial: true);
+        s.Run(1);
+        var tutorial = s.Find<QzStepByStepTutorial>();
+        s.Host.Scenes.FindFirstObjectOfType<QzTutorial>(true)!.Hide();
+        tutorial.Tutorial("pages_closed");
+        // The hints before the event window move on with their OK.
+        for (int i = 0; i < 10 && tutorial.CurrentStep < 4; i++)
+        {
+            s.Run(1.5);
+            if (tutorial.waitingTag == "") tutorial.Step(-1);
+        }
+        s.Run(2);
+        Assert.Equal((4, "event_window"), (tutorial.CurrentStep, tutorial.waitingTag));
+
+        s.Find<QzGamePresenter>().LoadDataForEvent(90009001, 60);
+        s.Run(2);
+        Assert.Equal(5, tutorial.CurrentStep);
+        using var log = DevLog.Capture();
+        var window = s.Host.Scenes.FindFirstObjectOfType<QzEventController>(true)!;
+        var card = window.SceneObject.GetComponentsInChildren<QzActionController>(true).First();
+        UiScript.Click(s.Host, card.GetActionButtons()![ActionType.CASE_FILE].SceneObject);
+        s.Run(2);
+
+        Assert.Equal((6, "wiretap_unlocked"), (tutorial.CurrentStep, tutorial.waitingTag));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
+    }
+}
