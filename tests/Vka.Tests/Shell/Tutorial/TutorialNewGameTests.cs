@@ -14,7 +14,7 @@ namespace Vka.Tests.Shell.Tutorial;
 public sealed class TutorialNewGameTests
 {
     [Fact]
-    public void FilingTheTutorialSuspectFromHisCardMovesTheTutorialOn()
+    public void FilingTheSuspectFromHisCardAndBuyingWiretappingMoveTheTutorialOn()
     {
         using var s = new NewGameScene(tutorial: true);
         s.Run(1);
@@ -40,6 +40,17 @@ public sealed class TutorialNewGameTests
         s.Run(2);
 
         Assert.Equal((6, "wiretap_unlocked"), (tutorial.CurrentStep, tutorial.waitingTag));
+
+        // Wiretapping bought on the upgrade screen, announced when the screen closes.
+        var upgrades = s.Host.Scenes.FindFirstObjectOfType<Vka.Panels.Progress.QzProgressController>(true)!;
+        upgrades.SceneObject.SetActive(true);
+        upgrades.OnScreenOpen();
+        upgrades.selectedItemType = QzProgressItemType.WIRETAPPING;
+        upgrades.OnUpgradeClicked();
+        upgrades.OnScreenClosed();
+        s.Run(2);
+        Assert.Equal((7, "action_set_up_phone_bug"), (tutorial.CurrentStep, tutorial.waitingTag));
+
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
     }
 }
