@@ -14,7 +14,7 @@ namespace Vka.Tests.Shell.Tutorial;
 public sealed class TutorialNewGameTests
 {
     [Fact]
-    public void FilingTheSuspectFromHisCardAndBuyingWiretappingMoveTheTutorialOn()
+    public void ANewGamesTutorialRunsFromItsPagesToTheInterceptedCall()
     {
         using var s = new NewGameScene(tutorial: true);
         s.Run(1);
@@ -50,6 +50,25 @@ public sealed class TutorialNewGameTests
         upgrades.OnScreenClosed();
         s.Run(2);
         Assert.Equal((7, "action_set_up_phone_bug"), (tutorial.CurrentStep, tutorial.waitingTag));
+
+        // The wiretap ordered from his card and confirmed; the hints after it move on with OK
+        // until the tutorial waits for the finished wiretap.
+        s.Find<QzGamePresenter>().LoadDataForEvent(90009001, 60);
+        s.Run(1);
+        card = window.SceneObject.GetComponentsInChildren<QzActionController>(true).First(c => c.SceneObject.ActiveInHierarchy);
+        UiScript.Click(s.Host, card.GetActionButtons()![ActionType.TAP].SceneObject);
+        s.Run(0.5);
+        s.Host.Scenes.FindObjectsOfType<Vka.Panels.Confirmation.QzConfimrationWindow>(true).Single(d => d.IsVisible()).OnActionAccepted();
+        s.Run(1);
+        Assert.Equal(8, tutorial.CurrentStep);
+        for (int i = 0; i < 10 && tutorial.CurrentStep < 11; i++)
+        {
+            s.Run(1.5);
+            if (tutorial.waitingTag == "") tutorial.Step(-1);
+        }
+        Assert.Equal((11, "wiretap_finished"), (tutorial.CurrentStep, tutorial.waitingTag));
+        for (int i = 0; i < 120 && tutorial.CurrentStep == 11; i++) s.Run(1);
+        Assert.Equal((12, "map_event"), (tutorial.CurrentStep, tutorial.waitingTag));
 
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
     }
