@@ -63,12 +63,7 @@ public sealed partial class QzConsole
     private void tutorialreset()
     {
         if (Repository() is not { } repo) return;
-        repo.UpdateCountryReputation("US", 50);
-        repo.UpdateCountryReputation("DZ", 30);
-        repo.UpdateCountryReputation("PK", 20);
-        gamePresenter!.UpdateReputation();
-        repo.SetResources("US", "action_set_up_phone_bug", 8);
-        repo.SetResources("US", "action_arrest", 8);
+        Tutorial.QzTutorialReactions.GrantResources(repo, gamePresenter!.UpdateReputation);
     }
 
     [Command("Displays VKA internal message of given ID, no argument - display all available messages")]

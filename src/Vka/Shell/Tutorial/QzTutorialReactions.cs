@@ -106,10 +106,16 @@ public sealed class QzTutorialReactions
     public void GrantResources()
     {
         if (presenter?.repository is not { } repo) return;
+        GrantResources(repo, presenter.UpdateReputation);
+    }
+
+    /// <summary>Writes the tutorial's resources (also the console's <c>tutorialreset</c>); the bar is refreshed between.</summary>
+    public static void GrantResources(Store.IQzRepository repo, Action updateReputation)
+    {
         repo.UpdateCountryReputation("US", 50);
         repo.UpdateCountryReputation("DZ", 30);
         repo.UpdateCountryReputation("PK", 20);
-        presenter.UpdateReputation();
+        updateReputation();
         repo.SetResources("US", "action_set_up_phone_bug", 8);
         repo.SetResources("US", "action_arrest", 8);
     }
