@@ -14,7 +14,7 @@ namespace Vka.Tests.Shell.Tutorial;
 public sealed class TutorialNewGameTests
 {
     [Fact]
-    public void ANewGamesTutorialRunsFromItsPagesToTheInterceptedCall()
+    public void ANewGamesTutorialRunsFromItsPagesToTheArrest()
     {
         using var s = new NewGameScene(tutorial: true);
         s.Run(1);
@@ -69,6 +69,28 @@ public sealed class TutorialNewGameTests
         Assert.Equal((11, "wiretap_finished"), (tutorial.CurrentStep, tutorial.waitingTag));
         for (int i = 0; i < 120 && tutorial.CurrentStep == 11; i++) s.Run(1);
         Assert.Equal((12, "map_event"), (tutorial.CurrentStep, tutorial.waitingTag));
+
+        // The call's marker pressed on the map opens the event window again.
+        window.HideWindow();
+        s.Run(1);
+        var call = s.Host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>(true).First(m => m.eventId == 90009002 && m.SceneObject.ActiveInHierarchy);
+        call.Press();
+        s.Run(2);
+        Assert.Equal((14, "conversation_closed"), (tutorial.CurrentStep, tutorial.waitingTag));
+
+        // The conversation read and closed; Police arrest bought.
+        window.ShowDialogWindow();
+        s.Run(1);
+        s.Host.Scenes.FindFirstObjectOfType<Vka.Panels.Dialog.QzDialogController>(true)!.Hide();
+        s.Run(1.5);
+        Assert.Equal((15, "arrest_unlocked"), (tutorial.CurrentStep, tutorial.waitingTag));
+        upgrades.SceneObject.SetActive(true);
+        upgrades.OnScreenOpen();
+        upgrades.selectedItemType = QzProgressItemType.POLICE_ARREST;
+        upgrades.OnUpgradeClicked();
+        upgrades.OnScreenClosed();
+        s.Run(2);
+        Assert.Equal((16, "action_arrest"), (tutorial.CurrentStep, tutorial.waitingTag));
 
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
     }
