@@ -40,8 +40,23 @@ public static class GameProcess
     public static Result Run(string display, string dataDir, TimeSpan timeout, params string[] args) =>
         RunAssembly(GameAssembly(), display, timeout, new[] { "--data-dir", dataDir }.Concat(args));
 
-    /// <summary>Runs "dotnet ASSEMBLY ARGS" on the display, killed after the timeout.</summary>
+    /// <summary>
+    /// Runs "dotnet ASSEMBLY ARGS" on the display, killed after the timeout. A child that could not
+    /// connect to the display (a busy X server refuses now and then) is started again, twice at most.
+    /// </summary>
     public static Result RunAssembly(string assembly, string display, TimeSpan timeout, IEnumerable<string> args)
+    {
+        var list = args.ToList();
+        var result = RunOnce(assembly, display, timeout, list);
+        for (int attempt = 0; attempt < 2 && !result.TimedOut && result.ExitCode != 0 && result.Output.Contains("Failed to open display", StringComparison.Ordinal); attempt++)
+        {
+            Thread.Sleep(1000);
+            result = RunOnce(assembly, display, timeout, list);
+        }
+        return result;
+    }
+
+    private static Result RunOnce(string assembly, string display, TimeSpan timeout, List<string> args)
     {
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         psi.ArgumentList.Add(assembly);
