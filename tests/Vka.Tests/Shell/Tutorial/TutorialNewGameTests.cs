@@ -9,7 +9,7 @@ using Vka.Tests.Session.Kit;
 
 namespace Vka.Tests.Shell.Tutorial;
 
-/// <summary>The packaged tutorial in a new game, played through its first steps as a player would.</summary>
+/// <summary>The packaged tutorial in a new game, played as a player would, from its pages to the arrest.</summary>
 [Collection(ProcessWideCollection.Name)]
 public sealed class TutorialNewGameTests
 {
@@ -21,12 +21,28 @@ public sealed class TutorialNewGameTests
         var tutorial = s.Find<QzStepByStepTutorial>();
         s.Host.Scenes.FindFirstObjectOfType<QzTutorial>(true)!.Hide();
         tutorial.Tutorial("pages_closed");
-        // The hints before the event window move on with their OK.
-        for (int i = 0; i < 10 && tutorial.CurrentStep < 4; i++)
+        // Hints without a tag move on with their OK.
+        void PressOkUntil(int step)
         {
-            s.Run(1.5);
-            if (tutorial.waitingTag == "") tutorial.Step(-1);
+            for (int i = 0; i < 10 && tutorial.CurrentStep < step; i++)
+            {
+                s.Run(1.5);
+                if (tutorial.waitingTag == "") tutorial.Step(-1);
+            }
         }
+        // An upgrade bought on the upgrade screen is announced when the screen closes.
+        var upgrades = s.Host.Scenes.FindFirstObjectOfType<Vka.Panels.Progress.QzProgressController>(true)!;
+        void Buy(QzProgressItemType item)
+        {
+            upgrades.SceneObject.SetActive(true);
+            upgrades.OnScreenOpen();
+            upgrades.selectedItemType = item;
+            upgrades.OnUpgradeClicked();
+            upgrades.OnScreenClosed();
+            s.Run(2);
+        }
+
+        PressOkUntil(4);
         s.Run(2);
         Assert.Equal((4, "event_window"), (tutorial.CurrentStep, tutorial.waitingTag));
 
@@ -41,14 +57,7 @@ public sealed class TutorialNewGameTests
 
         Assert.Equal((6, "wiretap_unlocked"), (tutorial.CurrentStep, tutorial.waitingTag));
 
-        // Wiretapping bought on the upgrade screen, announced when the screen closes.
-        var upgrades = s.Host.Scenes.FindFirstObjectOfType<Vka.Panels.Progress.QzProgressController>(true)!;
-        upgrades.SceneObject.SetActive(true);
-        upgrades.OnScreenOpen();
-        upgrades.selectedItemType = QzProgressItemType.WIRETAPPING;
-        upgrades.OnUpgradeClicked();
-        upgrades.OnScreenClosed();
-        s.Run(2);
+        Buy(QzProgressItemType.WIRETAPPING);
         Assert.Equal((7, "action_set_up_phone_bug"), (tutorial.CurrentStep, tutorial.waitingTag));
 
         // The wiretap ordered from his card and confirmed; the hints after it move on with OK
@@ -61,11 +70,7 @@ public sealed class TutorialNewGameTests
         s.Host.Scenes.FindObjectsOfType<Vka.Panels.Confirmation.QzConfimrationWindow>(true).Single(d => d.IsVisible()).OnActionAccepted();
         s.Run(1);
         Assert.Equal(8, tutorial.CurrentStep);
-        for (int i = 0; i < 10 && tutorial.CurrentStep < 11; i++)
-        {
-            s.Run(1.5);
-            if (tutorial.waitingTag == "") tutorial.Step(-1);
-        }
+        PressOkUntil(11);
         Assert.Equal((11, "wiretap_finished"), (tutorial.CurrentStep, tutorial.waitingTag));
         for (int i = 0; i < 120 && tutorial.CurrentStep == 11; i++) s.Run(1);
         Assert.Equal((12, "map_event"), (tutorial.CurrentStep, tutorial.waitingTag));
@@ -84,12 +89,7 @@ public sealed class TutorialNewGameTests
         s.Host.Scenes.FindFirstObjectOfType<Vka.Panels.Dialog.QzDialogController>(true)!.Hide();
         s.Run(1.5);
         Assert.Equal((15, "arrest_unlocked"), (tutorial.CurrentStep, tutorial.waitingTag));
-        upgrades.SceneObject.SetActive(true);
-        upgrades.OnScreenOpen();
-        upgrades.selectedItemType = QzProgressItemType.POLICE_ARREST;
-        upgrades.OnUpgradeClicked();
-        upgrades.OnScreenClosed();
-        s.Run(2);
+        Buy(QzProgressItemType.POLICE_ARREST);
         Assert.Equal((16, "action_arrest"), (tutorial.CurrentStep, tutorial.waitingTag));
 
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
