@@ -18,6 +18,8 @@ public static class TutorialScene
     public const string PicturesFolder = "Tutorial/";
     /// <summary>The tag the introduction pages send when they close.</summary>
     public const string PagesClosedTag = "pages_closed";
+    /// <summary>The tag of the step that waits for the event window to open.</summary>
+    public const string EventWindowTag = "event_window";
     private const float HintX = 40, HintY = 130, HintWidth = 860, HintHeight = 400, Margin = 36;
     private const float PictureWidth = 780, PictureHeight = 320, TextHeight = 150;
 
@@ -34,6 +36,7 @@ public static class TutorialScene
         tutorial.hint = BuildHint(hints, tutorial);
         tutorial.lastStepButton = BuildLastStepButton(hud, tutorial);
         var pages = BuildPages(Ui.CreateCanvas("TutorialPages", 38).SceneObject, presenter, tutorial, content);
+        tutorial.hint.keepClear = () => AskedControls(presenter, tutorial, chain);
         var reactions = new QzTutorialReactions { presenter = presenter, chain = chain, pages = pages };
         foreach (var step in content.steps) tutorial.items.Add(Item(step, reactions));
         var skip = BuildSkipButton(hud, tutorial);
@@ -60,6 +63,30 @@ public static class TutorialScene
         comment = step.comment,
         method = reactions.Resolve(step.reactions),
     };
+
+    /// <summary>
+    /// Where the current step asks the player to press, on the screen: the highlights shown, the
+    /// card buttons of the action it waits for, and the tutorial events' markers while it waits for
+    /// one; buttons and markers only where a press would reach them but for the hint.
+    /// </summary>
+    public static IEnumerable<Rect> AskedControls(QzGamePresenter presenter, QzStepByStepTutorial tutorial, QzInteractiveTutorial chain)
+    {
+        foreach (var h in chain.highlights)
+            if (h.IsShown) yield return RectTransform.Of(h.SceneObject).ScreenRect;
+        string tag = tutorial.waitingTag;
+        if (tag.Length == 0) yield break;
+        foreach (var window in new Behaviour?[] { presenter.eventWindow, presenter.fileCaseController })
+        {
+            if (window is not IQzWindow w || !w.IsVisible()) continue;
+            foreach (var b in window.GetComponentsInChildren<Panels.Cards.QzActionButton>())
+                if (b.actionCode == tag && Reachable(b.SceneObject)) yield return RectTransform.Of(b.SceneObject).ScreenRect;
+        }
+        if (tag != Map.QzMapActionEvent.TutorialTag && tag != EventWindowTag) yield break;
+        foreach (var m in SceneManager.FindObjectsOfType<Map.QzMapActionEvent>())
+            if (chain.tutorialEventIDs.Contains(m.eventId) && Reachable(m.SceneObject)) yield return RectTransform.Of(m.SceneObject).ScreenRect;
+
+        bool Reachable(SceneObject o) => tutorial.hint?.ReachableBeneath(o) ?? true;
+    }
 
     /// <summary>The skip button: the tutorial ends at once and is marked done.</summary>
     public static void Skip(QzStepByStepTutorial tutorial)
@@ -128,7 +155,7 @@ public static class TutorialScene
         return h;
     }
 
-    // On the left, clear of the event window and the case file; the picture sits between the title and the text.
+    // The picture sits between the title and the text.
     private static QzTutorialInfoPopUp BuildHint(SceneObject canvas, QzStepByStepTutorial tutorial)
     {
         var window = QzTheme.Window(canvas, "TutorialHint", HintX, HintY, HintWidth, HintHeight);
@@ -157,8 +184,12 @@ public static class TutorialScene
             float textY = withPicture ? 88 + PictureHeight + 16 : 88;
             content.At(Margin, textY, HintWidth - 2 * Margin, TextHeight);
             accept.At((HintWidth - 240) / 2, textY + TextHeight + 12, 240, 60);
-            window.At(HintX, HintY, HintWidth, textY + TextHeight + 96);
+            var at = RectTransform.Of(root).AnchoredPosition;
+            window.At(at.X, at.Y, HintWidth, textY + TextHeight + 96);
         };
+        // On the left, or on the right when the left would cover what the step asks for.
+        p.places.Add(new Vector2(HintX, HintY));
+        p.places.Add(new Vector2(1920 - HintX - HintWidth, HintY));
         p.Relayout(false);
         (hc.title, hc.content, hc.image) = (p.title, p.content, p.image);
         root.SetActive(false);

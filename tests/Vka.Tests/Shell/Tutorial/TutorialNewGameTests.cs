@@ -13,6 +13,16 @@ namespace Vka.Tests.Shell.Tutorial;
 [Collection(ProcessWideCollection.Name)]
 public sealed class TutorialNewGameTests
 {
+    private const long TutorialSuspect = 10009001;
+
+    // The hit is the control or lies on it.
+    private static bool Reaches(SceneObject? hit, SceneObject control)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+            if (o == control) return true;
+        return false;
+    }
+
     [Fact]
     public void ANewGamesTutorialRunsFromItsPagesToTheArrest()
     {
@@ -46,7 +56,10 @@ public sealed class TutorialNewGameTests
         s.Run(2);
         Assert.Equal((4, "event_window"), (tutorial.CurrentStep, tutorial.waitingTag));
 
-        s.Find<QzGamePresenter>().LoadDataForEvent(90009001, 60);
+        // The hint keeps clear of the event's marker: a press on it opens the event.
+        var marker = s.Host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>().Single(m => m.eventId == 90009001).SceneObject;
+        Assert.True(Reaches(EventSystem.Current.Raycast(UiScript.CenterOf(marker)), marker));
+        UiScript.Click(s.Host, marker);
         s.Run(2);
         Assert.Equal(5, tutorial.CurrentStep);
         using var log = DevLog.Capture();
@@ -91,6 +104,21 @@ public sealed class TutorialNewGameTests
         Assert.Equal((15, "arrest_unlocked"), (tutorial.CurrentStep, tutorial.waitingTag));
         Buy(QzProgressItemType.POLICE_ARREST);
         Assert.Equal((16, "action_arrest"), (tutorial.CurrentStep, tutorial.waitingTag));
+
+        // His case-file card in his cell's tab: the hint keeps clear of its arrest button.
+        var presenter = s.Find<QzGamePresenter>();
+        presenter.ShowCaseFileWindow(null, null, presenter.repository!.GetSuspectById(TutorialSuspect, 0)!.cellId);
+        s.Run(3);
+        var hint = s.Host.Scenes.Find("TutorialHints/TutorialHint")!;
+        Assert.True(hint.GetComponent<QzTutorialInfoPopUp>()!.IsShown);
+        var arrest = s.Host.Scenes.FindObjectsOfType<Vka.Panels.QzSuspectController>().Single(c => c.personId == TutorialSuspect)
+            .GetActionButtons()![ActionType.ARREST].SceneObject;
+        Assert.True(Reaches(EventSystem.Current.Raycast(UiScript.CenterOf(arrest)), arrest));
+        UiScript.Click(s.Host, arrest);
+        s.Run(0.5);
+        s.Host.Scenes.FindObjectsOfType<Vka.Panels.Confirmation.QzConfimrationWindow>(true).Single(d => d.IsVisible()).OnActionAccepted();
+        s.Run(1);
+        Assert.Equal((17, "arrest_done"), (tutorial.CurrentStep, tutorial.waitingTag));
 
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
     }
