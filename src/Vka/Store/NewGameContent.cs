@@ -1,4 +1,5 @@
 using Vka.Model;
+using Vka.Model.Import;
 
 namespace Vka.Store;
 
@@ -38,12 +39,14 @@ internal sealed class NewGameContent
     public static NewGameContent Read(string mainPath, string timelinePath, string portraitPath, string namePath)
     {
         var c = new NewGameContent();
-        QzJSONInputParser.ReadDataIntoLists(mainPath, timelinePath, c.Countries, c.Locations, c.Suspects, c.Events, c.Templates,
+        // The main file is parsed once, for the records and for the initial state.
+        var main = ContentJson.Required<MainJSONModel>(mainPath);
+        QzJSONInputParser.ReadDataIntoLists(main, mainPath, timelinePath, c.Countries, c.Locations, c.Suspects, c.Events, c.Templates,
             c.Actions, c.MemberPositions, c.ResolutionTypes, c.EventTypes, c.Messages, c.Incidents, c.TemplateTypes, c.Cities,
             c.LocationTypes, c.GenerationTypes, c.AgencyResources, c.Progress, c.GameState, c.Keywords, c.Groups);
         QzJSONInputParser.ReadPortraitData(portraitPath, c.Portraits);
         QzJSONInputParser.ReadNameData(namePath, c.Names);
-        QzJSONInputParser.ReadInitDataIntoLists(mainPath, c.StartSuspects, c.StartCountries);
+        QzJSONInputParser.ReadInitData(main, mainPath, c.StartSuspects, c.StartCountries);
         return c;
     }
 

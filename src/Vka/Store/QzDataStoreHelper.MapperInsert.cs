@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vka.Model;
 using static Vka.Store.QzSqlConstants;
 
@@ -11,8 +12,12 @@ public sealed partial class QzDataStoreHelper
     /// </summary>
     public static class MapperInsert
     {
+        // The INSERT texts by table and value count, made once: a fill builds thousands of rows per text.
+        private static readonly ConcurrentDictionary<(string Table, int Count), string> Texts = new();
+
         internal static SqlStatement? Into(string table, string columns, object[]? values) =>
-            values == null ? null : new SqlStatement($"INSERT INTO {table}({columns}) VALUES({SqlStatement.Placeholders(values.Length)});", values);
+            values == null ? null : new SqlStatement(Texts.GetOrAdd((table, values.Length),
+                static (key, list) => $"INSERT INTO {key.Table}({list}) VALUES({SqlStatement.Placeholders(key.Count)});", columns), values);
 
         public static SqlStatement? Map(MQzActionType r) => Into(ACTION_TYPE.TABLE, ACTION_TYPE.COLUMN_LIST, ACTION_TYPE.MapRow(r));
         public static SqlStatement? Map(MQzAgencyResource r) => Into(AGENCY_RESOURCE.TABLE, AGENCY_RESOURCE.COLUMN_LIST, AGENCY_RESOURCE.MapRow(r));

@@ -49,6 +49,11 @@ public sealed partial class QzDataStoreHelper : Component
         this.db = new SqliteConnection(builder.ToString());
     }
 
+    private QzDataStoreHelper(SqliteConnection connection) => db = connection;
+
+    /// <summary>A store on a private database in memory, gone when closed (for warming the code).</summary>
+    internal static QzDataStoreHelper InMemory() => new(new SqliteConnection("Data Source=:memory:;Pooling=False"));
+
     private void OpenIfNeeded()
     {
         if (db.State == ConnectionState.Open) return;

@@ -15,7 +15,16 @@ public sealed partial class QzSqLiteRepository
     /// </summary>
     public void InitData()
     {
-        var content = NewGameContent.Read(jsonFilePath, jsonIncidentPath, jsonPortraitPath, jsonNamePath);
+        var content = ReadNewGame();
+        WriteNewGame(content);
+        DevLog.Info($"[Store] new game written: {content.Suspects.Count} persons, {content.Events.Count} events, {content.Incidents.Count} incidents");
+    }
+
+    internal NewGameContent ReadNewGame() => NewGameContent.Read(jsonFilePath, jsonIncidentPath, jsonPortraitPath, jsonNamePath);
+
+    // The write half of a new-game fill: all or nothing.
+    internal void WriteNewGame(NewGameContent content)
+    {
         WriteWhole("new game", () =>
         {
             db.CreateDatabase();
@@ -24,7 +33,6 @@ public sealed partial class QzSqLiteRepository
             db.AddLookupIndexes();
             ApplyState(content.StartSuspects, content.StartCountries);
         });
-        DevLog.Info($"[Store] new game written: {content.Suspects.Count} persons, {content.Events.Count} events, {content.Incidents.Count} incidents");
     }
 
     /// <summary>

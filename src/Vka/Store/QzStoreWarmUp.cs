@@ -9,12 +9,16 @@ namespace Vka.Store;
 
 /// <summary>
 /// Warms what a first new-game fill and a first tick would otherwise pay for: the compiled code
-/// of the store and the content readers, the SQLite engine, the serializer's knowledge of the
-/// content documents and the content files in the system's cache. Runs on a worker thread and
-/// touches no game state; call it when the menu or the loading scene opens.
+/// of the store and the content readers (optimised by filling new games into databases in memory
+/// from the content files), the SQLite engine, the serializer's knowledge of the content documents
+/// and the content files in the system's cache. Runs on a worker thread for about half a second
+/// and touches no game state or engine resource; call it when the menu or the loading scene opens.
 /// </summary>
 public static class QzStoreWarmUp
 {
+    private static readonly string[] ContentPaths =
+        { QzJSONInputParser.MainContentPath, QzJSONInputParser.TimelinePath, QzJSONInputParser.PortraitsPath, QzJSONInputParser.NamesPath };
+
     private static Task? started;
 
     /// <summary>Starts the warm-up once per process; later calls return the same task.</summary>
@@ -48,37 +52,71 @@ public static class QzStoreWarmUp
             DevLog.Info("[Store] no engine host: nothing to warm");
             return;
         }
-        foreach (var path in new[] { QzJSONInputParser.MainContentPath, QzJSONInputParser.TimelinePath, QzJSONInputParser.PortraitsPath, QzJSONInputParser.NamesPath })
-            Resources.Load<TextAsset>(path);
+        foreach (var path in ContentPaths) Resources.Load<TextAsset>(path);
     }
 
     internal static void Run(string? contentRoot)
     {
         Compile();
-        using (var db = new SqliteConnection("Data Source=:memory:"))
+        WarmEngine();
+        if (contentRoot != null) WarmFill(contentRoot);
+    }
+
+    // The SQLite engine: every table and index of the schema made once, bound values of each kind in and read back.
+    private static void WarmEngine()
+    {
+        using var db = new SqliteConnection("Data Source=:memory:");
+        db.Open();
+        foreach (var (_, _, create, index) in QzDataStoreHelper.CreationOrder)
         {
-            db.Open();
-            foreach (var (_, _, create, index) in QzDataStoreHelper.CreationOrder)
-            {
-                Execute(db, create);
-                if (index != null) Execute(db, index);
-            }
-            foreach (var index in QzDataStoreHelper.LookupIndexes) Execute(db, index);
-            // Bound values of each kind in, and read back.
-            Execute(db, "CREATE TABLE warm(i INTEGER, t TEXT, r REAL, n TEXT);");
-            using var insert = db.CreateCommand();
-            insert.CommandText = "INSERT INTO warm(i, t, r, n) VALUES($p0, $p1, $p2, $p3);";
-            insert.Parameters.Add(new SqliteParameter("$p0", 1L));
-            insert.Parameters.Add(new SqliteParameter("$p1", "text"));
-            insert.Parameters.Add(new SqliteParameter("$p2", 0.5));
-            insert.Parameters.Add(new SqliteParameter("$p3", DBNull.Value));
-            insert.ExecuteNonQuery();
-            using var select = db.CreateCommand();
-            select.CommandText = "SELECT i, t, r, n FROM warm;";
-            using var reader = select.ExecuteReader();
-            while (reader.Read()) _ = (reader.GetInt64(0), reader.GetString(1), reader.GetDouble(2), reader.IsDBNull(3));
+            Execute(db, create);
+            if (index != null) Execute(db, index);
         }
-        ContentJson.Prepare(contentRoot);
+        foreach (var index in QzDataStoreHelper.LookupIndexes) Execute(db, index);
+        Execute(db, "CREATE TABLE warm(i INTEGER, t TEXT, r REAL, n TEXT);");
+        using var insert = db.CreateCommand();
+        insert.CommandText = "INSERT INTO warm(i, t, r, n) VALUES($p0, $p1, $p2, $p3);";
+        insert.Parameters.Add(new SqliteParameter("$p0", 1L));
+        insert.Parameters.Add(new SqliteParameter("$p1", "text"));
+        insert.Parameters.Add(new SqliteParameter("$p2", 0.5));
+        insert.Parameters.Add(new SqliteParameter("$p3", DBNull.Value));
+        insert.ExecuteNonQuery();
+        using var select = db.CreateCommand();
+        select.CommandText = "SELECT i, t, r, n FROM warm;";
+        using var reader = select.ExecuteReader();
+        while (reader.Read()) _ = (reader.GetInt64(0), reader.GetString(1), reader.GetDouble(2), reader.IsDBNull(3));
+    }
+
+    // New games filled from the content folder's files into databases in memory, a few times over:
+    // the runtime optimises code only once it has run often (a fill on code compiled for its first
+    // calls runs at about half speed), and six fills (~0.6 s) got the packaged content's first real
+    // fill from ~105 ms to ~65 ms, where four gave ~100 ms.
+    private const int WarmFills = 6;
+
+    private static void WarmFill(string contentRoot)
+    {
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var path in ContentPaths)
+        {
+            string file = Path.Combine(contentRoot, path + ".json");
+            if (File.Exists(file)) texts[path] = File.ReadAllText(file);
+        }
+        ContentJson.WithTexts(texts, () =>
+        {
+            for (int i = 0; i < WarmFills; i++)
+            {
+                var store = QzDataStoreHelper.InMemory();
+                try
+                {
+                    var repository = new QzSqLiteRepository(store, ContentPaths[0], ContentPaths[1], ContentPaths[2], ContentPaths[3]);
+                    repository.WriteNewGame(repository.ReadNewGame());
+                }
+                finally
+                {
+                    store.Close();
+                }
+            }
+        });
     }
 
     private static void Execute(SqliteConnection db, string sql)

@@ -113,6 +113,29 @@ public class NewGameFillTests : LogGuard
     }
 
     [Fact]
+    public async Task AFillFromGivenTextsOnAnotherThreadWritesWhatAFillFromTheResourcesWrites()
+    {
+        Host();
+        var fromResources = Store();
+        Repository(fromResources).InitData();
+        var texts = new[] { Main, Timeline, Portraits, Names }
+            .ToDictionary(path => path, path => File.ReadAllText(Path.Combine(FixtureContent.Root, path + ".json")));
+        var fromTexts = Store();
+
+        await Task.Run(() => ContentJson.WithTexts(texts, () =>
+        {
+            var repository = Repository(fromTexts);
+            repository.WriteNewGame(repository.ReadNewGame());
+        }));
+
+        Assert.Equal(Dump(fromResources), Dump(fromTexts));
+        // A path the texts lack is a missing file, whatever the resources hold.
+        var missing = Assert.Throws<ContentImportException>(() => ContentJson.WithTexts(new Dictionary<string, string>(),
+            () => Repository(Store()).ReadNewGame()));
+        Assert.Contains("missing", missing.Message);
+    }
+
+    [Fact]
     public void AFillOverAGameInProgressEndsAsAFillOfANewFile()
     {
         Host();

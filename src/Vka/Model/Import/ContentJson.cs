@@ -17,33 +17,30 @@ internal static class ContentJson
         Converters = { new SingleConverter() },
     };
 
-    /// <summary>The document at a resource path; a missing file or a text without an object is an error.</summary>
-    /// <summary>
-    /// Builds the serializer's knowledge of the content documents (the slow part of a first read)
-    /// by reading the files under a content folder once, or empty documents without one. Safe on
-    /// any thread; the results are dropped and a broken file is left for the real read to report.
-    /// </summary>
-    public static void Prepare(string? contentRoot)
-    {
-        Prepare<MainJSONModel>(contentRoot, QzJSONInputParser.MainContentPath);
-        Prepare<MainJSONEventModel>(contentRoot, QzJSONInputParser.TimelinePath);
-        Prepare<NameListJSONModel>(contentRoot, QzJSONInputParser.NamesPath);
-        Prepare<PortraitListJSONModel>(contentRoot, QzJSONInputParser.PortraitsPath);
-    }
+    // Texts by resource path that this thread reads instead of the engine's resources (the
+    // warm-up's worker, which must not touch the engine's cache).
+    [ThreadStatic] private static IReadOnlyDictionary<string, string>? threadTexts;
 
-    private static void Prepare<T>(string? contentRoot, string path)
+    /// <summary>
+    /// Runs <paramref name="read"/> with the documents taken from <paramref name="texts"/> (by
+    /// resource path; a path not in it is a missing file) instead of the engine's resources, on
+    /// this thread only. Safe on any thread.
+    /// </summary>
+    public static void WithTexts(IReadOnlyDictionary<string, string> texts, Action read)
     {
-        string file = contentRoot == null ? "" : Path.Combine(contentRoot, path + ".json");
+        var before = threadTexts;
+        threadTexts = texts;
         try
         {
-            JsonSerializer.Deserialize<T>(File.Exists(file) ? File.ReadAllText(file) : "{}", Options);
+            read();
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        finally
         {
-            // The real read reports it.
+            threadTexts = before;
         }
     }
 
+    /// <summary>The document at a resource path; a missing file or a text without an object is an error.</summary>
     public static T Required<T>(string path) where T : class => Read<T>(path, required: true) ?? throw NoObject(path);
 
     /// <summary>The document at a resource path, or null when the file is missing or holds no object.</summary>
@@ -52,16 +49,16 @@ internal static class ContentJson
     // A text that is not valid for the shape is an error either way.
     private static T? Read<T>(string path, bool required) where T : class
     {
-        var asset = Resources.Load<TextAsset>(path);
-        if (asset == null)
+        string? text = threadTexts != null ? threadTexts.GetValueOrDefault(path) : Resources.Load<TextAsset>(path)?.Text;
+        if (text == null)
         {
             return required ? throw new ContentImportException(path, "", "", "the file is missing") : null;
         }
         // A blank text, like "null", holds no object.
-        if (string.IsNullOrWhiteSpace(asset.Text)) return null;
+        if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(asset.Text, Options);
+            return JsonSerializer.Deserialize<T>(text, Options);
         }
         catch (JsonException e)
         {
