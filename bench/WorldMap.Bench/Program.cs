@@ -7,9 +7,9 @@ namespace WorldMapBench;
 
 /// <summary>
 /// Without arguments: the BenchmarkDotNet run. "--screenshot FILE [--frames N] [--thumbnail]
-/// [--thumbnail-camera] [--repaint] [--windows] [--zoom LEVEL] [--centre LON,LAT] [--boards]": shows the map
+/// [--thumbnail-camera] [--repaint] [--windows] [--bare] [--zoom LEVEL] [--centre LON,LAT] [--boards]": shows the map
 /// (with UI boards at four capitals; with a second camera for the thumbnail; with five countries
-/// repainted after the first frames) and saves frame N. "--scenarios [FILTER...]": frame-time
+/// repainted half-way through the frames, before the first with --frames 2; without markers and lines) and saves frame N. "--scenarios [FILTER...]": frame-time
 /// distributions of the typical sequences (run with LP_NUM_THREADS=8 under Xvfb).
 /// </summary>
 public static class Program
@@ -24,7 +24,7 @@ public static class Program
         if (args[0] == "--scenarios") return Scenarios.Run(args[1..]);
         string? shot = null;
         int frames = 10;
-        bool thumbnail = false, boards = false, thumbnailCamera = false, repaint = false, windows = false;
+        bool thumbnail = false, boards = false, thumbnailCamera = false, repaint = false, windows = false, bare = false;
         float zoom = 1;
         var centre = System.Numerics.Vector2.Zero;
         for (int i = 0; i < args.Length; i++)
@@ -37,6 +37,7 @@ public static class Program
                 case "--thumbnail-camera": thumbnailCamera = true; break;
                 case "--repaint": repaint = true; break;
                 case "--windows": windows = true; break;
+                case "--bare": bare = true; break;
                 case "--boards": boards = true; break;
                 case "--zoom" when i + 1 < args.Length: zoom = float.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--centre" when i + 1 < args.Length:
@@ -44,7 +45,7 @@ public static class Program
                     centre = MapProjection.GeoToMap(ll[0], ll[1]);
                     break;
                 default:
-                    Console.Error.WriteLine($"unknown option '{args[i]}' (--screenshot FILE, --frames N, --thumbnail, --zoom LEVEL, --centre LON,LAT, --boards, --thumbnail-camera, --repaint, --windows, --scenarios [FILTER...])");
+                    Console.Error.WriteLine($"unknown option '{args[i]}' (--screenshot FILE, --frames N, --thumbnail, --zoom LEVEL, --centre LON,LAT, --boards, --thumbnail-camera, --repaint, --windows, --bare, --scenarios [FILTER...])");
                     return 2;
             }
         }
@@ -52,7 +53,7 @@ public static class Program
         try
         {
             using var host = new MapHost(1920, 1080, data);
-            var map = Showcase.Build(200, 20, thumbnail, host.Checker());
+            var map = bare ? Showcase.Build(0, 0, thumbnail) : Showcase.Build(200, 20, thumbnail, host.Checker());
             if (boards) Showcase.AddBoards(map);
             if (thumbnailCamera) Showcase.AddThumbnail(map);
             if (windows) Showcase.AddWindows(Engine.UI.Ui.CreateCanvas("Windows", 10).SceneObject, 30);
@@ -64,6 +65,7 @@ public static class Program
                 host.RunFrame();
             }
             host.RunFrameWithScreenshot(shot ?? "worldmap.png");
+            Console.WriteLine($"layer redraws {map.LayerRedraws}, patches {map.LayerPatches}");
             return 0;
         }
         finally

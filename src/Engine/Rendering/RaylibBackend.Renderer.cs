@@ -42,22 +42,9 @@ public sealed partial class RaylibBackend
     // glGetString(GL_RENDERER) through raylib's own loaded entry point, else the system's OpenGL library.
     private static unsafe string ReadRendererName()
     {
-        try
-        {
-            nint fn = 0;
-            if (NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var raylib)
-                && NativeLibrary.TryGetExport(raylib, "glad_glGetString", out var slot))
-                fn = *(nint*)slot;
-            if (fn == 0)
-                foreach (var name in new[] { "libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL" })
-                    if (NativeLibrary.TryLoad(name, out var gl) && NativeLibrary.TryGetExport(gl, "glGetString", out fn)) break;
-            if (fn == 0) return "";
-            var text = ((delegate* unmanaged<uint, byte*>)fn)(GlRenderer);
-            return text == null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
-        {
-            return "";
-        }
+        nint fn = GlEntryPoints.Find("glGetString");
+        if (fn == 0) return "";
+        var text = ((delegate* unmanaged<uint, byte*>)fn)(GlRenderer);
+        return text == null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
     }
 }

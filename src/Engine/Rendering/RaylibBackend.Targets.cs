@@ -62,7 +62,7 @@ public sealed partial class RaylibBackend : IRenderTargets
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
         Raylib.BeginTextureMode((RenderTexture2D)target);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        GlEntryPoints.ClearColour(new Color(0, 0, 0, 0));
         // Colours blend as usual; alpha adds up, so the picture holds premultiplied colour.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);

@@ -51,7 +51,7 @@ public sealed partial class RaylibBackend : IRenderBackend, IScreenModes
     public void BeginFrame(Color clear)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(ToRl(clear));
+        GlEntryPoints.ClearColour(clear);
     }
 
     public bool EndFrame(string? screenshotPath)
@@ -86,8 +86,7 @@ public sealed partial class RaylibBackend : IRenderBackend, IScreenModes
         if (CoversScreen(x, y, width, height, color))
         {
             // An opaque rectangle over the whole window is a clear, which the rasteriser does far faster than a fill.
-            Rlgl.DrawRenderBatchActive();
-            Raylib.ClearBackground(ToRl(color));
+            GlEntryPoints.ClearColour(color);
             return;
         }
         Raylib.DrawRectangleRec(new Rectangle(x, y, width, height), ToRl(color));

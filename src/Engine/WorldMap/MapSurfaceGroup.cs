@@ -12,15 +12,17 @@ internal sealed class MapSurfaceGroup
 {
     private readonly Dictionary<int, (int Start, int Count)> ranges;
 
-    private MapSurfaceGroup(MapMeshData mesh, Dictionary<int, (int Start, int Count)> ranges)
+    private MapSurfaceGroup(MapMeshData mesh, Dictionary<int, (int Start, int Count)> ranges, int[] countries)
     {
         Mesh = mesh;
         this.ranges = ranges;
+        Countries = countries;
     }
 
     public MapMeshData Mesh { get; }
 
-    public IEnumerable<int> Countries => ranges.Keys;
+    /// <summary>The group's countries in the order their triangles are drawn.</summary>
+    public IReadOnlyList<int> Countries { get; }
 
     /// <summary>Gives a country's vertices its colour (nothing when the country is not in the group).</summary>
     public void Paint(int country, Color color)
@@ -44,6 +46,7 @@ internal sealed class MapSurfaceGroup
         var positions = new List<Vector2>();
         var indexes = new List<ushort>();
         var ranges = new Dictionary<int, (int, int)>();
+        var order = new List<int>();
         foreach (var c in countries)
         {
             int count = c.Surface.Sum(m => m.Positions.Length);
@@ -58,6 +61,7 @@ internal sealed class MapSurfaceGroup
                 foreach (var t in mesh.Indexes) indexes.Add((ushort)(baseIndex + t));
             }
             ranges[c.Index] = (start, count);
+            order.Add(c.Index);
         }
         Flush();
         return groups;
@@ -66,10 +70,11 @@ internal sealed class MapSurfaceGroup
         {
             if (indexes.Count == 0) return;
             var mesh = new MapMeshData(positions.ToArray(), null, indexes.ToArray()) { Colors = new byte[positions.Count * 4], ColorsChanged = true };
-            groups.Add(new MapSurfaceGroup(mesh, new Dictionary<int, (int, int)>(ranges)));
+            groups.Add(new MapSurfaceGroup(mesh, new Dictionary<int, (int, int)>(ranges), order.ToArray()));
             positions.Clear();
             indexes.Clear();
             ranges.Clear();
+            order.Clear();
         }
     }
 }

@@ -244,7 +244,7 @@ public sealed partial class WorldMap : IWorldGraphic
             if (!begun) renderer.BeginLayer(layer.Copy, false, box);
             else renderer.ClipLayer(box);
             begun = true;
-            DrawStillLayer(backend, renderer, layer.Transform, box);
+            DrawStillLayer(backend, renderer, layer.Transform, box, true);
             done += box.Width * box.Height;
             drawn++;
             LayerPatches++;
@@ -270,31 +270,53 @@ public sealed partial class WorldMap : IWorldGraphic
         return x1 <= x0 || y1 <= y0 ? default : new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
-    private static Rect MeshBox(MapMeshData mesh, Matrix3x2 transform)
+    private static Rect MeshBox(MapMeshData mesh, Matrix3x2 transform) => MeshBox(new MapRect(mesh.Min, mesh.Max), transform);
+
+    private static Rect MeshBox(MapRect box, Matrix3x2 transform)
     {
-        var a = Vector2.Transform(mesh.Min, transform);
-        var b = Vector2.Transform(mesh.Max, transform);
+        var a = Vector2.Transform(box.Min, transform);
+        var b = Vector2.Transform(box.Max, transform);
         var min = Vector2.Min(a, b);
         var max = Vector2.Max(a, b);
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    private static bool Touches(MapMeshData mesh, Matrix3x2 transform, Rect area, float pad)
+    private static bool Touches(MapMeshData mesh, Matrix3x2 transform, Rect area, float pad) =>
+        Touches(new MapRect(mesh.Min, mesh.Max), transform, area, pad);
+
+    private static bool Touches(MapRect box, Matrix3x2 transform, Rect area, float pad)
     {
-        var b = MeshBox(mesh, transform);
+        var b = MeshBox(box, transform);
         return b.X - pad < area.XMax && area.X < b.XMax + pad && b.Y - pad < area.YMax && area.Y < b.YMax + pad;
     }
 
-    // The still layer inside an area of the copy being drawn (clipped to it); meshes that miss it are skipped.
-    private void DrawStillLayer(IRenderBackend backend, IMapRenderer renderer, Matrix3x2 transform, Rect area)
+    // The still layer inside an area of the copy being drawn (clipped to it); meshes that miss it
+    // are skipped. A small area is drawn from the countries' pieces near it: the same triangles
+    // and quads as the groups' and bands', in the same order, so the same pixels for far fewer vertices.
+    private void DrawStillLayer(IRenderBackend backend, IMapRenderer renderer, Matrix3x2 transform, Rect area, bool nearby = false)
     {
         int calls = 0;
         backend.DrawRect(area.X, area.Y, area.Width, area.Height, SeaColor);
         foreach (var group in surfaceGroups)
         {
             if (!Touches(group.Mesh, transform, area, 1)) continue;
-            renderer.DrawColoredSurface(group.Mesh, transform);
-            calls++;
+            if (!nearby)
+            {
+                renderer.DrawColoredSurface(group.Mesh, transform);
+                calls++;
+                continue;
+            }
+            foreach (int index in group.Countries)
+            {
+                var c = countries[index];
+                if (!Touches(c.Shape.Bounds, transform, area, 1)) continue;
+                foreach (var mesh in PiecesOf(c).Surfaces)
+                {
+                    if (!Touches(mesh, transform, area, 1)) continue;
+                    renderer.DrawSurface(mesh, transform, c.SurfaceVisible ? c.SurfaceColor : LandColor);
+                    calls++;
+                }
+            }
         }
         foreach (var c in countries)
         {
@@ -316,7 +338,11 @@ public sealed partial class WorldMap : IWorldGraphic
                 calls++;
             }
         }
-        foreach (var mesh in outlines)
+        // One colour and one alpha for every outline: the order they blend in does not matter.
+        var outlined = nearby
+            ? countries.Where(c => Touches(c.Shape.Bounds, transform, area, OutlineWidth + 1)).SelectMany(c => PiecesOf(c).Outlines)
+            : outlines;
+        foreach (var mesh in outlined)
         {
             if (!Touches(mesh, transform, area, OutlineWidth + 1)) continue;
             renderer.DrawOutlines(mesh, transform, OutlineWidth, OutlineColor);
@@ -324,6 +350,8 @@ public sealed partial class WorldMap : IWorldGraphic
         }
         LayerDrawCalls = calls;
     }
+
+    private MapCountryPieces PiecesOf(WorldMapCountry c) => pieces[c.Index] ??= MapCountryPieces.Build(c.Shape);
 
     private void DrawLines(IMapRenderer renderer, Camera camera)
     {

@@ -130,6 +130,37 @@ public sealed class WorldMapWindowTests : IDisposable
         Assert.Empty(misses);
     }
 
+    [SkippableFact]
+    public void CountriesRepaintedOverTheKeptLayerLookAsIfTheWholeMapWereDrawnAnew()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        // With two frames the five countries are painted before the first; with eight, over the layers both cameras keep.
+        string whole = Shoot(display!, "whole.png", "--bare", "--thumbnail-camera", "--repaint", "--frames", "2");
+        string patched = Shoot(display!, "patched.png", "--bare", "--thumbnail-camera", "--repaint", "--frames", "8");
+        Assert.Equal(0, DifferentPixels(whole, patched));
+    }
+
+    private static unsafe int DifferentPixels(string a, string b)
+    {
+        var x = Raylib.LoadImage(a);
+        var y = Raylib.LoadImage(b);
+        try
+        {
+            Assert.Equal((x.Width, x.Height), (y.Width, y.Height));
+            int different = 0;
+            for (int j = 0; j < x.Height; j++)
+                for (int i = 0; i < x.Width; i++)
+                    if (!Raylib.GetImageColor(x, i, j).Equals(Raylib.GetImageColor(y, i, j))) different++;
+            return different;
+        }
+        finally
+        {
+            Raylib.UnloadImage(x);
+            Raylib.UnloadImage(y);
+        }
+    }
+
     private string Shoot(string display, string name, params string[] extra)
     {
         string shot = Path.Combine(folder, name);
