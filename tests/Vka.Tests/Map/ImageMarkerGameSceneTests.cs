@@ -93,6 +93,27 @@ public sealed class ImageMarkerGameSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheCaseFilesPortraitsAllArriveInOneFrame()
+    {
+        RunUntil(() => Presenter.IsRunning, 10);
+        var repo = Presenter.repository!;
+        Map.HidePersonTagDelay = 0;
+        foreach (var p in repo.GetAliveSuspects().Where(p => repo.GetSuspectById(p.id, 3)?.lastKnownLocation != null).Take(6))
+            repo.BlockAction(p.id, ActionType.CASE_FILE.Code(), false);
+
+        var counts = new List<int>();
+        Presenter.ShowSuspectsOnMap();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Host.Step();
+            counts.Add(Map.personImageMarkers.Count);
+        }
+        int shown = counts[^1];
+        Assert.True(shown >= 3, $"only {shown} portraits");
+        Assert.All(counts, c => Assert.True(c == 0 || c == shown, $"portraits came frame by frame: {string.Join(",", counts)}"));
+    }
+
+    [Fact]
     public void BackgroundPlanesCrossTheMap()
     {
         RunUntil(() => Presenter.IsRunning, 10);

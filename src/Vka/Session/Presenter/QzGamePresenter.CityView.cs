@@ -21,14 +21,18 @@ public sealed partial class QzGamePresenter
 
     public bool IsCityView() => cityController?.IsVisible() ?? false;
 
-    /// <summary>Portraits of the case file's suspects at their last known places on the world map.</summary>
+    /// <summary>Portraits of the case file's suspects at their last known places on the world map, all in one frame.</summary>
     public void ShowSuspectsOnMap()
     {
         mapController?.ResetPersons();
         if (repository == null) return;
         Own(repository.GetSuspectsWithBlockedActionAsync(ActionType.CASE_FILE.Code(), null, null, null, 3)
+            .ToList()
             .ObserveOn(MainThread.Scheduler)
-            .Subscribe(s => MarkLocation(s.id), e => DevLog.Error($"[Session] showing the suspects on the map failed: {e.Message}")));
+            .Subscribe(suspects =>
+            {
+                foreach (var s in suspects) MarkLocation(s.id);
+            }, e => DevLog.Error($"[Session] showing the suspects on the map failed: {e.Message}")));
     }
 
     public void HideSuspectsOnMap()

@@ -20,11 +20,20 @@ public static class GameScenePreviews
 
     public static void Register(SceneRuntime scenes)
     {
+        scenes.Register("GameHud", BuildHud);
         scenes.Register("GameEvent", scene => Build(scene, false));
         scenes.Register("GameCaseFile", scene => Build(scene, true));
         scenes.Register("GameGlobalResources", BuildGlobalResources);
         scenes.Register("GameDetail", scene => Build(scene, true).detail = true);
         scenes.Register("GameGraph", scene => Build(scene, true).graph = true);
+    }
+
+    /// <summary>A new game's main screen as it opens once the tutorial is skipped (for the window's edges at any size).</summary>
+    private static void BuildHud(Scene scene)
+    {
+        NewGame.Prepare();
+        GameScene.Build(scene);
+        Vka.Shell.Tutorial.TutorialScene.SkipOnceStarted();
     }
 
     /// <summary>The agency-wide resources drawer opened on a new game with some upgrades owned and the legislation running.</summary>

@@ -5,7 +5,7 @@ namespace Vka.Tests.Panels.Preview;
 
 /// <summary>
 /// Runs a panel preview in a real window: "dotnet Vka.Tests.dll --preview NAME [--screenshot FILE]
-/// [--frames N] [--data-dir DIR]", or "dotnet run --project tests/Vka.Tests -- --preview NAME".
+/// [--frames N] [--data-dir DIR] [--size WIDTHxHEIGHT]", or "dotnet run --project tests/Vka.Tests -- --preview NAME".
 /// The window tests start it as a child process, so a fault of the native window fails one test.
 /// </summary>
 public static class PreviewProgram
@@ -21,14 +21,15 @@ public static class PreviewProgram
             return 2;
         }
         string name = args[1];
-        var options = WindowOptions.Parse(args[2..], out string? error);
+        var rest = TakeSize(args[2..], out int width, out int height);
+        var options = WindowOptions.Parse(rest, out string? error);
         if (error != null)
         {
             Console.Error.WriteLine("preview: " + error);
             return 2;
         }
-        options.Width = 1920;
-        options.Height = 1080;
+        options.Width = width;
+        options.Height = height;
         options.Game = Vka.Program.Identity;
         using var host = new WindowHost(options);
         PanelPreviews.Register(host.Scenes);
@@ -40,5 +41,17 @@ public static class PreviewProgram
         host.Scenes.LoadSceneNow(name);
         host.Run();
         return host.ScreenshotFailed ? 1 : 0;
+    }
+
+    // "--size 1280x1024" gives the window another size than 1920x1080.
+    private static string[] TakeSize(string[] args, out int width, out int height)
+    {
+        (width, height) = (1920, 1080);
+        int i = Array.IndexOf(args, "--size");
+        if (i < 0 || i + 1 >= args.Length) return args;
+        var parts = args[i + 1].Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], out int w) && int.TryParse(parts[1], out int h) && w > 0 && h > 0)
+            (width, height) = (w, h);
+        return args.Take(i).Concat(args.Skip(i + 2)).ToArray();
     }
 }
