@@ -36,4 +36,28 @@ public sealed record Screenshot(int Width, int Height, int DistinctColours, doub
             Raylib.UnloadImage(image);
         }
     }
+
+    /// <summary>The colours of a PNG at window points (x, y from the top left).</summary>
+    public static unsafe List<(byte R, byte G, byte B)> PixelsAt(string path, params (int X, int Y)[] points)
+    {
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            if (image.Width == 0) throw new InvalidDataException("not a readable image: " + path);
+            var colours = Raylib.LoadImageColors(image);
+            try
+            {
+                return points.Select(p => colours[Math.Clamp(p.Y, 0, image.Height - 1) * image.Width + Math.Clamp(p.X, 0, image.Width - 1)])
+                    .Select(c => (c.R, c.G, c.B)).ToList();
+            }
+            finally
+            {
+                Raylib.UnloadImageColors(colours);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
 }

@@ -75,6 +75,28 @@ public static class Ui
         return c;
     }
 
+    /// <summary>
+    /// Anchors an element to a point of its parent (0..1; (1,1) is the bottom-right corner), keeping
+    /// the place it has in a parent of the canvas's reference size (or <paramref name="parentSize"/>):
+    /// it then keeps its distance from that point whatever the window's shape.
+    /// </summary>
+    public static T Pin<T>(this T c, Vector2 anchor, Vector2? parentSize = null) where T : Component =>
+        c.Pin(anchor, anchor, parentSize);
+
+    /// <summary>As <see cref="Pin{T}(T, Vector2, Vector2?)"/> with an anchor box: the element stretches between the two points.</summary>
+    public static T Pin<T>(this T c, Vector2 anchorMin, Vector2 anchorMax, Vector2? parentSize = null) where T : Component
+    {
+        var r = RectTransform.Of(c.SceneObject);
+        var size = parentSize ?? Canvas.DefaultReferenceSize;
+        var min = r.AnchorMin * size + r.OffsetMin;
+        var max = r.AnchorMax * size + r.OffsetMax;
+        r.AnchorMin = anchorMin;
+        r.AnchorMax = anchorMax;
+        r.OffsetMin = min - anchorMin * size;
+        r.OffsetMax = max - anchorMax * size;
+        return c;
+    }
+
     /// <summary>Makes an element fill its parent, inset from the edges.</summary>
     public static T Fill<T>(this T c, float inset = 0) where T : Component
     {

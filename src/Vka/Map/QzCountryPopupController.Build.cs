@@ -21,7 +21,7 @@ public partial class QzCountryPopupController
     /// </summary>
     public static QzCountryPopupController Build(SceneObject parent, Func<ActionType, Sprite?>? icons = null, Sprite? infinity = null)
     {
-        var panel = Ui.Image(parent, "CountryPopup", PanelColor).At(1480, 570, Width, Height);
+        var panel = Ui.Image(parent, "CountryPopup", PanelColor).At(1480, 570, Width, Height).Pin(System.Numerics.Vector2.One);
         panel.RaycastTarget = true;
         var popup = panel.SceneObject.AddComponent<QzCountryPopupController>();
         popup.name = Ui.Label(panel.SceneObject, "Name", "", 30, Color.White, TextAnchor.MiddleLeft).At(20, 10, 380, 44);

@@ -45,6 +45,7 @@ public partial class QzMapController
     {
         if (Map == null) return;
         mapMask?.SetActive(true);
+        fullScreenControls?.SetActive(false);
         var camera = Map.Camera;
         camera.Viewport = ThumbnailViewport;
         camera.Center = new System.Numerics.Vector2(Map.SceneObject.Position.X, Map.SceneObject.Position.Y);
@@ -57,6 +58,7 @@ public partial class QzMapController
     {
         if (Map == null) return;
         mapMask?.SetActive(false);
+        fullScreenControls?.SetActive(true);
         Map.Camera.Viewport = new Rect(0, 0, 1, 1);
         SetUserControl(true);
         scale = Scale.MAXIMIZED;

@@ -33,6 +33,8 @@ public partial class QzMapController : QzAbstractWorldMapController
     public MapTexture? filterCountryTexture;
     /// <summary>Frame shown only while the map is a thumbnail.</summary>
     public SceneObject? mapMask;
+    /// <summary>The world map's own controls (scheme and zoom), hidden while the map is a thumbnail.</summary>
+    public SceneObject? fullScreenControls;
     /// <summary>Where markers are made before the map takes them.</summary>
     public SceneObject? canvas;
     /// <summary>The camera tagged "CityCamera" that markers are seen through while the map is a thumbnail.</summary>

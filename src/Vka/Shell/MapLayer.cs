@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
@@ -9,20 +10,26 @@ namespace Vka.Shell;
 
 /// <summary>
 /// The world-map layer of the game scene: the map with its controller and marker templates,
-/// and on a canvas of its own the scheme buttons, the zoom buttons, the thumbnail frame and the
-/// country pop-up with its mission bars.
+/// and on a canvas of its own the scheme buttons and the zoom buttons (both for the full-screen map
+/// only), the thumbnail frame and the country pop-up with its mission bars, each held to its edge
+/// of the window.
 /// </summary>
 public static class MapLayer
 {
     public const int CanvasOrder = 5;
     public static readonly Color MaskColor = new(90, 170, 230);
+    /// <summary>The thumbnail frame's width; its right edge, with the frame, in a 1920-wide canvas.</summary>
+    public const float FrameWidth = 3;
+    public static float ThumbnailRight => (QzMapController.ThumbnailViewport.X + QzMapController.ThumbnailViewport.Width) * 1920 + FrameWidth;
 
     public static QzMapController Build()
     {
         var controller = QzMapController.Build();
         var canvas = Ui.CreateCanvas("MapControls", CanvasOrder).SceneObject;
-        BuildColoring(canvas, controller);
-        BuildZoom(canvas, controller);
+        var fullScreen = Ui.Create("FullScreenControls", canvas).Stretch().SceneObject;
+        BuildColoring(fullScreen, controller);
+        BuildZoom(fullScreen, controller);
+        controller.fullScreenControls = fullScreen;
         controller.mapMask = BuildMask(canvas);
         controller.countryPopup = QzCountryPopupController.Build(canvas, QzArt.Icon, QzArt.Infinity);
         return controller;
@@ -43,7 +50,7 @@ public static class MapLayer
 
     private static void BuildColoring(SceneObject canvas, QzMapController map)
     {
-        var panel = QzTheme.Window(canvas, "Coloring", 1500, 90, 400, 190);
+        var panel = QzTheme.Window(canvas, "Coloring", 1500, 90, 400, 190).Pin(new Vector2(1, 0));
         var coloring = panel.SceneObject.AddComponent<QzMapColoringController>();
         panel.SceneObject.AddComponent<Animator>();
         coloring.mapController = map;
@@ -64,26 +71,35 @@ public static class MapLayer
     {
         var zoom = new SceneObject("Zoom", canvas).AddComponent<ZoomLevelController>();
         zoom.map = map.Map;
-        var zoomIn = QzTheme.Button(canvas, "ZoomIn", "+", textSize: 34).At(1840, 300, 60, 60);
+        var zoomIn = QzTheme.Button(canvas, "ZoomIn", "+", textSize: 34).At(1840, 300, 60, 60).Pin(new Vector2(1, 0));
         zoomIn.Clicked += zoom.ZoomIn;
-        var zoomOut = QzTheme.Button(canvas, "ZoomOut", "-", textSize: 34).At(1840, 370, 60, 60);
+        var zoomOut = QzTheme.Button(canvas, "ZoomOut", "-", textSize: 34).At(1840, 370, 60, 60).Pin(new Vector2(1, 0));
         zoomOut.Clicked += zoom.ZoomOut;
     }
 
-    // A frame around the thumbnail at the top left (0.01, 0.01, 0.3, 0.3 of the screen).
+    // A frame around the thumbnail at the top left (0.01, 0.01, 0.3, 0.3 of the window, whatever its shape).
     private static SceneObject BuildMask(SceneObject canvas)
     {
+        var view = QzMapController.ThumbnailViewport;
         var mask = Ui.Create("MapMask", canvas);
-        mask.Stretch(0, 0, 0, 0);
-        const float x = 19.2f, y = 10.8f, w = 576, h = 324, t = 3;
-        Edge(mask.SceneObject, "Top", x - t, y - t, w + 2 * t, t);
-        Edge(mask.SceneObject, "Bottom", x - t, y + h, w + 2 * t, t);
-        Edge(mask.SceneObject, "Left", x - t, y, t, h);
-        Edge(mask.SceneObject, "Right", x + w, y, t, h);
+        mask.AnchorMin = new Vector2(view.X, view.Y);
+        mask.AnchorMax = new Vector2(view.X + view.Width, view.Y + view.Height);
+        mask.OffsetMin = mask.OffsetMax = Vector2.Zero;
+        const float t = FrameWidth;
+        Edge(mask.SceneObject, "Top", Vector2.Zero, new Vector2(1, 0), new Vector2(-t, -t), new Vector2(t, 0));
+        Edge(mask.SceneObject, "Bottom", new Vector2(0, 1), Vector2.One, new Vector2(-t, 0), new Vector2(t, t));
+        Edge(mask.SceneObject, "Left", Vector2.Zero, new Vector2(0, 1), new Vector2(-t, 0), Vector2.Zero);
+        Edge(mask.SceneObject, "Right", new Vector2(1, 0), Vector2.One, Vector2.Zero, new Vector2(t, 0));
         mask.SceneObject.SetActive(false);
         return mask.SceneObject;
     }
 
-    private static void Edge(SceneObject parent, string name, float x, float y, float w, float h) =>
-        Ui.Image(parent, name, MaskColor).At(x, y, w, h).RaycastTarget = false;
+    private static void Edge(SceneObject parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)
+    {
+        var edge = Ui.Image(parent, name, MaskColor);
+        edge.RaycastTarget = false;
+        var r = edge.RectTransform;
+        (r.AnchorMin, r.AnchorMax) = (anchorMin, anchorMax);
+        (r.OffsetMin, r.OffsetMax) = (offsetMin, offsetMax);
+    }
 }

@@ -50,6 +50,26 @@ public sealed class LayoutTests
         AssertRect(new Rect(0, 510, 960, 30), bar.ScreenRect);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public void PinnedElementsKeepTheirDistanceFromTheirEdges(int w, int h)
+    {
+        using var ui = new UiHost(w, h);
+        var size = ui.Canvas.Size;
+        float k = ui.Canvas.ScaleFactor;
+        var corner = Ui.Create("Corner", ui.Root).PlaceTopLeft(1500, 600, 400, 460).Pin(Vector2.One);
+        var top = Ui.Create("Top", ui.Root).PlaceTopLeft(560, 10, 800, 80).Pin(new Vector2(0.5f, 0));
+        var bar = Ui.Create("Bar", ui.Root).PlaceTopLeft(0, 1030, 1920, 50).Pin(new Vector2(0, 1), Vector2.One);
+        var left = Ui.Create("Left", ui.Root).PlaceTopLeft(16, 16, 100, 50).Pin(Vector2.Zero);
+
+        AssertRect(new Rect((size.X - 20 - 400) * k, (size.Y - 20 - 460) * k, 400 * k, 460 * k), corner.ScreenRect);
+        AssertRect(new Rect((size.X / 2 - 400) * k, 10 * k, 800 * k, 80 * k), top.ScreenRect);
+        AssertRect(new Rect(0, (size.Y - 50) * k, size.X * k, 50 * k), bar.ScreenRect);
+        AssertRect(new Rect(16 * k, 16 * k, 100 * k, 50 * k), left.ScreenRect);
+    }
+
     [Fact]
     public void ScaleAndRotationTurnTheElementAboutItsPivot()
     {

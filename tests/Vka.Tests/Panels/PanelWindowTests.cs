@@ -15,17 +15,18 @@ public sealed class PanelWindowTests : IDisposable
     }
 
     /// <summary>Runs a preview and returns its picture; fails on a window error or a developer-log error.</summary>
-    public static Screenshot Shoot(string preview, string dataDir, string shot, int frames = 30)
+    public static Screenshot Shoot(string preview, string dataDir, string shot, int frames = 30, int width = 1920, int height = 1080)
     {
         string? display = XServer.Display(out string reason);
         Skip.If(display == null, reason);
         var run = GameProcess.RunAssembly(typeof(PreviewProgram).Assembly.Location, display!, TimeSpan.FromSeconds(90),
-            [PreviewProgram.Flag, preview, "--data-dir", dataDir, "--screenshot", shot, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            [PreviewProgram.Flag, preview, "--data-dir", dataDir, "--screenshot", shot, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+             "--size", $"{width}x{height}"]);
         Assert.False(run.TimedOut, "the preview did not quit after its screenshot:\n" + run.Output);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
         Assert.Empty(run.LogLines("ERROR"));
         var s = Screenshot.Read(shot);
-        Assert.Equal((1920, 1080), (s.Width, s.Height));
+        Assert.Equal((width, height), (s.Width, s.Height));
         return s;
     }
 

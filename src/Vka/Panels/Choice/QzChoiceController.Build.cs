@@ -18,7 +18,7 @@ public sealed partial class QzChoiceController
     /// <summary>The panel at the right of the main screen, hidden until the presenter offers a choice.</summary>
     public static QzChoiceController Build(SceneObject canvas)
     {
-        var root = QzTheme.Window(canvas, "ChoicePanel", 1920 - Width - 30, 380, Width, Height).SceneObject;
+        var root = QzTheme.Window(canvas, "ChoicePanel", 1920 - Width - 30, 380, Width, Height).Pin(new System.Numerics.Vector2(1, 0)).SceneObject;
         var header = Ui.Image(root, "Header", Color.White).At(20, 20, Width - 40, 150);
         header.PreserveAspect = true;
         var text = QzTheme.Label(root, "Description", "", QzTheme.SmallSize, QzTheme.Text, TextAnchor.UpperCenter).At(24, 182, Width - 48, 96);

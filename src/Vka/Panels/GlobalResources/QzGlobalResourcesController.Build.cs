@@ -31,7 +31,7 @@ public sealed partial class QzGlobalResourcesController
     public static QzGlobalResourcesController Build(SceneObject canvas)
     {
         var area = Ui.Create("GlobalResourcesArea", canvas);
-        area.PlaceTopLeft(Left, Bottom - Height, Width, Height);
+        area.PlaceTopLeft(Left, Bottom - Height, Width, Height).Pin(new Vector2(0.5f, 1));
         area.SceneObject.AddComponent<RectMask>();
 
         var panel = QzTheme.Window(area.SceneObject, "GlobalResources", 0, Height, Width, Height).SceneObject;

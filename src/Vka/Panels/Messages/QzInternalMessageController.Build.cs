@@ -11,10 +11,13 @@ public sealed partial class QzInternalMessageController
     public const int AgentPortraits = 6;
     public const float Width = 640, Height = 250;
 
-    /// <summary>The panel at the bottom of the main screen, between the log and the country panel, hidden until a message comes.</summary>
+    /// <summary>
+    /// The panel at the bottom left of the main screen, just above the log (clear of the drawer of
+    /// the agency-wide resources), hidden until a message comes.
+    /// </summary>
     public static QzInternalMessageController Build(SceneObject canvas)
     {
-        var root = QzTheme.Window(canvas, "InternalMessage", 820, 770, Width, Height).SceneObject;
+        var root = QzTheme.Window(canvas, "InternalMessage", 16, 490, Width, Height).Pin(new System.Numerics.Vector2(0, 1)).SceneObject;
         var c = root.AddComponent<QzInternalMessageController>();
         c.Animator = QzTheme.Animate(root);
         Ui.Image(root, "PortraitBack", QzTheme.PanelDark).At(22, 22, 150, 150);

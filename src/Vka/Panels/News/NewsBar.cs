@@ -11,13 +11,14 @@ namespace Vka.Panels.News;
 public static class NewsBar
 {
     public const string FillerFile = "News/fillers", Breaking = "BREAKING NEWS", Reputation = "World reputation";
-    public const float X = 1360, Width = 544;
+    /// <summary>Right of the top bar, to the window's right edge less 16.</summary>
+    public const float X = 1388, Width = 516, TrackX = 204, TrackWidth = Width - TrackX - 84;
 
     public static readonly string[] Texts = [Breaking, Reputation];
 
     public static (QzNewsPanel News, QzReputationController Reputation) Build(SceneObject canvas)
     {
-        var back = Ui.Image(canvas, "NewsBar", new Color(10, 18, 30, 200)).At(X, 10, Width, 78).SceneObject;
+        var back = Ui.Image(canvas, "NewsBar", new Color(10, 18, 30, 200)).At(X, 10, Width, 78).Pin(new Vector2(1, 0)).SceneObject;
         var area = Ui.Image(back, "Ticker", new Color(0, 0, 0, 90)).At(10, 6, Width - 20, 36);
         area.SceneObject.AddComponent<RectMask>();
         var headline = Ui.Label(area.SceneObject, "Headline", "", 24, QzTheme.Text, TextAnchor.MiddleLeft);
@@ -42,15 +43,15 @@ public static class NewsBar
     private static QzReputationController BuildReputation(SceneObject back)
     {
         QzTheme.Label(back, "ReputationCaption", QzLoc.L(Reputation), QzTheme.SmallSize - 2, QzTheme.TextDim, TextAnchor.MiddleLeft).At(10, 46, 190, 28);
-        Ui.Image(back, "Track", new Color(40, 50, 66)).At(204, 52, 260, 16).RaycastTarget = false;
-        var bar = Ui.Image(back, "Bar", Color.White).At(204, 52, 260, 16);
+        Ui.Image(back, "Track", new Color(40, 50, 66)).At(TrackX, 52, TrackWidth, 16).RaycastTarget = false;
+        var bar = Ui.Image(back, "Bar", Color.White).At(TrackX, 52, TrackWidth, 16);
         bar.RaycastTarget = false;
         var rep = back.AddComponent<QzReputationController>();
         rep.bar = bar;
-        rep.maxWidth = 260;
+        rep.maxWidth = TrackWidth;
         bar.Color = rep.barBlue;
-        (rep.arrowDown, rep.arrowDownHighlight) = Arrow(back, "Down", 474, false);
-        (rep.arrowUp, rep.arrowUpHighlight) = Arrow(back, "Up", 504, true);
+        (rep.arrowDown, rep.arrowDownHighlight) = Arrow(back, "Down", Width - 70, false);
+        (rep.arrowUp, rep.arrowUpHighlight) = Arrow(back, "Up", Width - 40, true);
         return rep;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
@@ -20,7 +21,7 @@ public static class HintBar
 
     public static QzLog Build(SceneObject canvas, QzGameLog gameLog)
     {
-        var bar = Ui.Image(canvas, "HintBar", new Color(10, 18, 30, 200)).At(0, 1030, 1920, 50);
+        var bar = Ui.Image(canvas, "HintBar", new Color(10, 18, 30, 200)).At(0, 1030, 1920, 50).Pin(new Vector2(0, 1), Vector2.One);
         var icon = Ui.Image(bar.SceneObject, "Icon", new Color(120, 170, 230)).At(12, 9, 32, 32);
         var text = Ui.Label(bar.SceneObject, "Text", "", 22, alignment: TextAnchor.MiddleLeft);
         text.RectTransform.Stretch(56, 4, 16, 4);

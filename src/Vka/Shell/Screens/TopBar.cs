@@ -10,7 +10,7 @@ using Vka.Session.Log;
 namespace Vka.Shell.Screens;
 
 /// <summary>
-/// The top bar of the main screen, at the top centre: globe, case file and upgrades, the
+/// The top bar of the main screen, at the top centre (a little to the right of it, clear of the thumbnail): globe, case file and upgrades, the
 /// suspects and events toggles, and one resource filter per field action. Each button tells the
 /// hint bar what it does while the pointer rests on it.
 /// </summary>
@@ -29,10 +29,12 @@ public static class TopBar
 
     public static float Width => 11 * Size + 8 * Gap + 2 * Divider + 2 * Pad;
 
+    /// <summary>The bar's left edge on a 1920-wide screen: centred, but clear of the world map's thumbnail frame.</summary>
+    public static float Left => MathF.Max((1920 - Width) / 2, MathF.Ceiling(MapLayer.ThumbnailRight + 9));
+
     public static QzTopButtonsController Build(SceneObject canvas, IQzMainPresenter? presenter)
     {
-        float x0 = (1920 - Width) / 2;
-        var bar = QzTheme.Window(canvas, "TopBar", x0, 10, Width, Size + 2 * Pad);
+        var bar = QzTheme.Window(canvas, "TopBar", Left, 10, Width, Size + 2 * Pad).Pin(new Vector2(0.5f, 0));
         var top = bar.SceneObject.AddComponent<QzTopButtonsController>();
         top.presenter = presenter;
         float x = Pad;

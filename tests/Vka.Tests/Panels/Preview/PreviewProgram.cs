@@ -33,6 +33,8 @@ public static class PreviewProgram
         options.Game = Vka.Program.Identity;
         using var host = new WindowHost(options);
         PanelPreviews.Register(host.Scenes);
+        // The game's own previews ("Preview/City") too, at the size asked for.
+        Vka.Shell.GameScenes.Register(host.Scenes);
         if (!host.Scenes.IsRegistered(name))
         {
             Console.Error.WriteLine($"preview: no preview '{name}'");

@@ -1,0 +1,116 @@
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Vka.Map;
+using Vka.Session;
+using Vka.Tests.Session.Kit;
+
+namespace Vka.Tests.Shell;
+
+/// <summary>The main screen's controls held to the window's edges at any shape of the window.</summary>
+[Collection(ProcessWideCollection.Name)]
+public sealed class HudLayoutTests : IDisposable
+{
+    private const long Paris = 70;
+    private readonly NewGameScene game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private Rect RectOf(string path)
+    {
+        var o = game.Host.Scenes.Find(path);
+        Assert.True(o != null, $"no '{path}'");
+        return o!.GetComponent<RectTransform>()!.ScreenRect;
+    }
+
+    private void Resize(int w, int h)
+    {
+        game.Host.Headless.ScreenWidth = w;
+        game.Host.Headless.ScreenHeight = h;
+        game.Run(0.5);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static void Inside(Rect r, int w, int h, string name) =>
+        Assert.True(r.X >= -0.5f && r.Y >= -0.5f && r.X + r.Width <= w + 0.5f && r.Y + r.Height <= h + 0.5f, $"{name} {r} lies off the {w}x{h} window");
+
+    public static TheoryData<int, int> Sizes => new() { { 1920, 1080 }, { 1280, 1024 }, { 1024, 768 }, { 1600, 900 }, { 2560, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheControlsKeepToTheirEdgesAndClearOfEachOther(int w, int h)
+    {
+        Resize(w, h);
+        float k = Math.Min(w / 1920f, h / 1080f);
+        var hint = RectOf("Hud/HintBar");
+        var log = RectOf("Hud/GameLog");
+        var tab = RectOf("Hud/GlobalResourcesArea/Tab");
+        var drawer = RectOf("Hud/GlobalResourcesArea");
+        var country = RectOf("MapControls/CountryPopup");
+        var message = RectOf("Notices/InternalMessage");
+        var top = RectOf("Hud/TopBar");
+        var news = RectOf("Hud/NewsBar");
+        var labels = RectOf("Hud/SessionLabels");
+        var scheme = RectOf("MapControls/FullScreenControls/Coloring");
+        var zoom = RectOf("MapControls/FullScreenControls/ZoomOut");
+
+        // The hint bar runs along the whole bottom edge; the bottom controls stand just above it.
+        Assert.Equal(h, hint.Y + hint.Height, 1);
+        Assert.Equal(0, hint.X, 1);
+        Assert.Equal(w, hint.Width, 1);
+        foreach (var (name, r) in new[] { ("log", log), ("tab", tab), ("country panel", country) })
+        {
+            Assert.True(r.Y + r.Height <= hint.Y + 0.5f, $"{name} {r} runs into the hint bar {hint}");
+            Assert.True(hint.Y - (r.Y + r.Height) < 30 * k, $"{name} {r} floats far above the hint bar {hint}");
+        }
+        // Left controls at the left edge, right ones at the right edge.
+        Assert.Equal(16 * k, log.X, 1);
+        Assert.Equal(16 * k, labels.X, 1);
+        Assert.Equal(w - 20 * k, country.X + country.Width, 1);
+        Assert.Equal(w - 16 * k, news.X + news.Width, 1);
+        Assert.Equal(w - 20 * k, scheme.X + scheme.Width, 1);
+        Assert.Equal(w - 20 * k, zoom.X + zoom.Width, 1);
+        foreach (var (name, r) in new[] { ("hint", hint), ("log", log), ("tab", tab), ("country", country), ("message", message), ("top", top), ("news", news), ("scheme", scheme), ("zoom", zoom) })
+            Inside(r, w, h, name);
+        // Nothing covers another control.
+        Assert.False(Overlap(top, news), $"top bar {top} over the news {news}");
+        Assert.False(Overlap(tab, log) || Overlap(tab, country), $"tab {tab}, log {log}, country {country}");
+        Assert.False(Overlap(message, drawer) || Overlap(message, log) || Overlap(message, country), $"message {message} over drawer {drawer}, log {log} or country {country}");
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    public void AnOpenCityMapHidesTheWorldMapsControlsAndLeavesTheThumbnailClear(int w, int h)
+    {
+        Resize(w, h);
+        var presenter = game.Find<QzGamePresenter>();
+        var world = game.Find<QzMapController>();
+        Assert.True(world.fullScreenControls!.ActiveInHierarchy);
+        var zoomIn = UiScript.CenterOf(game.Host.Scenes.Find("MapControls/FullScreenControls/ZoomIn")!);
+
+        presenter.ActivateCityView(Paris);
+        game.Run(5);
+        Assert.Equal(QzMapController.Scale.MINIMIZED, world.scale);
+        Assert.False(world.fullScreenControls.ActiveInHierarchy);
+        var frame = RectOf("MapControls/MapMask");
+        var view = QzMapController.ThumbnailViewport;
+        Assert.Equal(view.X * w, frame.X, 1);
+        Assert.Equal(view.Y * h, frame.Y, 1);
+        Assert.Equal(view.Width * w, frame.Width, 1);
+        Assert.Equal(view.Height * h, frame.Height, 1);
+        var right = RectOf("MapControls/MapMask/Right");
+        var top = RectOf("Hud/TopBar");
+        Assert.True(top.X > right.X + right.Width, $"top bar {top} over the thumbnail's frame {right}");
+        // The zoom button's place takes no click for the world map over the city map.
+        float zoom = world.Map!.ZoomLevel;
+        UiScript.ClickAt(game.Host, zoomIn);
+        game.Run(1);
+        Assert.Equal(zoom, world.Map.ZoomLevel);
+
+        presenter.ActivateMapView();
+        game.Run(0.5);
+        Assert.True(world.fullScreenControls.ActiveInHierarchy);
+    }
+}
