@@ -199,7 +199,7 @@ public sealed class CitySwitchTests : IDisposable
             s.Host.Step();
         }
         var before = plan.LocalPosition;
-        Drag(new Vector2(300, 520), new Vector2(360, 560));
+        Drag(new Vector2(900, 520), new Vector2(960, 560));
         var moved = plan.LocalPosition - before;
         Assert.True(moved.X > 0 && moved.Y > 0, $"the plan moved by {moved}");
         before = plan.LocalPosition;

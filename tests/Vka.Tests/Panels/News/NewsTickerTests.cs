@@ -69,19 +69,19 @@ public sealed class NewsTickerTests
 
     [Theory]
     [InlineData(0, 0, true, false)]
-    [InlineData(35, 91, true, false)]
-    [InlineData(36, 93.6, false, false)]
-    [InlineData(75, 195, false, true)]
-    [InlineData(100, 260, false, true)]
+    [InlineData(35, 0.35, true, false)]
+    [InlineData(36, 0.36, false, false)]
+    [InlineData(75, 0.75, false, true)]
+    [InlineData(100, 1, false, true)]
     [InlineData(-5, 0, true, false)]
-    [InlineData(120, 260, false, true)]
-    public void TheReputationBarsWidthColourAndArrows(double value, double width, bool down, bool up)
+    [InlineData(120, 1, false, true)]
+    public void TheReputationBarsWidthColourAndArrows(double value, double share, bool down, bool up)
     {
         using var host = new HeadlessHost();
         var (_, bar) = NewsBar.Build(Ui.CreateCanvas("Hud", 0).SceneObject);
         host.RunFrames(1);
         bar.updateReputation(value);
-        Assert.Equal(width, bar.bar!.RectTransform.SizeDelta.X, 3);
+        Assert.Equal(share * NewsBar.TrackWidth, bar.bar!.RectTransform.SizeDelta.X, 3);
         float c = Math.Clamp((float)value / 100, 0, 1);
         Assert.Equal(Color.Lerp(bar.barRed, bar.barBlue, c), bar.bar.Color);
         Assert.Equal(down, bar.arrowDownHighlight!.SceneObject.ActiveSelf);
