@@ -215,13 +215,11 @@ public sealed partial class QzDataStoreHelper
     /// </summary>
     public void BulkInsert<T>(Func<T, SqlStatement?> mapper, IEnumerable<T> list) => ExecuteTransaction(() =>
     {
-        using var command = db.CreateCommand();
+        using var rows = new RowWriter(this);
         foreach (var item in list)
         {
             var statement = mapper(item);
-            if (statement == null) continue;
-            Bind(command, statement);
-            command.ExecuteNonQuery();
+            if (statement != null) rows.Run(statement);
         }
         return true;
     });

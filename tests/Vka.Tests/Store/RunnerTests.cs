@@ -122,6 +122,44 @@ public class RunnerTests : LogGuard
         Assert.Single(log.Lines, l => l.Level == LogLevel.Info);
     }
 
+    public static TheoryData<object?> ValuesOfEachKind => new()
+    {
+        7L, -3, true, false, 0.25f, 1e300, "Zürich 東京", "", null, DBNull.Value, long.MaxValue,
+    };
+
+    // A list's rows go in as single inserts put them: the same stored kind and value.
+    [Theory]
+    [MemberData(nameof(ValuesOfEachKind))]
+    public void AListInsertStoresAValueAsASingleInsertDoes(object? value)
+    {
+        using var db = new TempStore();
+        db.Store.ExecuteDDL("CREATE TABLE kinds(id INTEGER PRIMARY KEY, v, w);");
+        static SqlStatement Kind(long id, object? v) => new("INSERT INTO kinds(w, id, v) VALUES($p2, $p0, $p1)", id, v, "w");
+
+        db.Store.Insert(id => Kind(id, 0L), 1L);
+        db.Store.Insert(id => Kind(id, value), 2L);
+        db.Store.BulkInsert(id => Kind(id, value), new long[] { 3, 4 });
+
+        var rows = db.Texts("SELECT typeof(v) || ' ' || quote(v) || ' ' || w FROM kinds WHERE id > 1 ORDER BY id;");
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows, row => Assert.Equal(rows[0], row));
+    }
+
+    [Fact]
+    public void AListInsertRefusesNaNAsASingleInsertDoesAndMixesStatementTexts()
+    {
+        using var db = NewStore();
+        using var log = DevLog.Capture();
+
+        db.Store.BulkInsert(id => Row(id, "x", id == 2 ? double.NaN : 0.5), new long[] { 1, 2 });
+        Assert.Empty(Ids(db));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Info && l.Message.Contains("NaN", StringComparison.Ordinal));
+
+        db.Store.BulkInsert(id => id % 2 == 0 ? Row(id) : new SqlStatement($"INSERT INTO {Table}(body,id) VALUES($p1,$p0)", id, "y"),
+            new long[] { 1, 2, 3, 4 });
+        Assert.Equal(new[] { "1 y", "2 x", "3 y", "4 x" }, db.Texts($"SELECT id || ' ' || body FROM {Table} ORDER BY id;"));
+    }
+
     [Fact]
     public void RecordsWithoutAStatementAreSkipped()
     {
