@@ -35,7 +35,9 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
     public string achievementId = QzGameServiceIds.TutorialCompleted;
     /// <summary>Where the achievement goes; the host's game services when not set.</summary>
     public Action<string>? reportAchievement;
-    /// <summary>Told once the tutorial has ended.</summary>
+    /// <summary>Asked by <see cref="Run"/>: the tutorial was finished or skipped in an earlier game and is not run again.</summary>
+    public Func<bool>? doneBefore;
+    /// <summary>Told once the tutorial has ended, or when <see cref="Run"/> finds it done before.</summary>
     public event Action? Stopped;
 
     // The item run last; its pause comes before the next step.
@@ -45,6 +47,9 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
 
     public int CurrentStep => currentItem;
 
+    /// <summary>A step is still to come: the routine has not run past the last item.</summary>
+    public bool HasStepLeft => currentItem < items.Count;
+
     private IQzIncidentController? Scheduler => scheduler ?? gamePresenter?.incidentController;
 
     // A routine killed in its pause (object disabled) must not leave the tutorial locked.
@@ -52,6 +57,15 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
 
     public void Run()
     {
+        if (doneBefore?.Invoke() == true)
+        {
+            // Finished or skipped in an earlier game: the story starts at once, nothing is reported.
+            DevLog.Info("[Shell] tutorial done in an earlier game: not run");
+            Scheduler?.PauseScenario();
+            Scheduler?.StartScenario();
+            Stopped?.Invoke();
+            return;
+        }
         currentItem = 0;
         lastRun = -1;
         isRunning = true;
@@ -68,7 +82,7 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
             DevLog.Warning($"[Shell] tutorial: step {n} refused, the tutorial has {items.Count} steps");
             return;
         }
-        if (isRunning && currentItem < items.Count) StartRoutine(StepRoutine(n));
+        if (isRunning && HasStepLeft) StartRoutine(StepRoutine(n));
         else Stop();
     }
 

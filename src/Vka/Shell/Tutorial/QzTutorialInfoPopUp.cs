@@ -115,6 +115,8 @@ public sealed class QzTutorialInfoPopUp : QzAlertPopUp
         // One move per press: the wiretap step's button is the geo check, every other one is "next".
         if (tutorial.CurrentStep == QzGamePresenter.TutorialTapStep) tutorial.CheckGeoButton();
         else tutorial.StepIt();
+        // The last hint's OK ends the tutorial rather than leave it to the next step a window sends.
+        if (tutorial.IsRunning && !tutorial.HasStepLeft) tutorial.Step(-1);
     }
 
     public override void OnCancelClicked() => HideWindow();

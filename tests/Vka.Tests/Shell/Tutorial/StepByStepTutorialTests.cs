@@ -202,4 +202,31 @@ public sealed class StepByStepTutorialTests : IDisposable
         Assert.Equal(640, Preferences.GetFloat(QzStepByStepTutorial.HintWidthPreference));
         Assert.True(hint.IsShown);
     }
+
+    [Fact]
+    public void TheLastHintsOkEndsTheTutorial()
+    {
+        var hint = new SceneObject("hint").AddComponent<QzTutorialInfoPopUp>();
+        hint.tutorial = tutorial;
+        RunTo(15);
+        hint.OnAcceptClicked();
+        Assert.False(tutorial.IsRunning);
+        Assert.Equal(["PauseScenario()", "StartScenario()"], SchedulerCalls());
+        Assert.Single(achievements);
+    }
+
+    [Fact]
+    public void ATutorialDoneInAnEarlierGameReleasesTheStoryWithoutRunning()
+    {
+        int stopped = 0;
+        tutorial.Stopped += () => stopped++;
+        tutorial.doneBefore = () => true;
+        tutorial.Run();
+        host.RunFor(2, 0.1);
+        Assert.False(tutorial.IsRunning);
+        Assert.Empty(ran);
+        Assert.Empty(achievements);
+        Assert.Equal(["PauseScenario()", "StartScenario()"], SchedulerCalls());
+        Assert.Equal(1, stopped);
+    }
 }

@@ -1,15 +1,18 @@
 using Engine.Core;
+using Engine.GameServices;
 using Engine.UI;
 using Vka.Model;
 using Vka.Panels.EventWindow;
 using Vka.Session;
+using Vka.Session.Achievements;
+using Vka.Story;
 using Vka.Shell;
 using Vka.Shell.Tutorial;
 using Vka.Tests.Session.Kit;
 
 namespace Vka.Tests.Shell.Tutorial;
 
-/// <summary>The packaged tutorial in a new game, played as a player would, from its pages to the arrest.</summary>
+/// <summary>The packaged tutorial in a new game, played as a player would, from its pages to its end, and what comes after.</summary>
 [Collection(ProcessWideCollection.Name)]
 public sealed class TutorialNewGameTests
 {
@@ -24,9 +27,11 @@ public sealed class TutorialNewGameTests
     }
 
     [Fact]
-    public void ANewGamesTutorialRunsFromItsPagesToTheArrest()
+    public void ANewGamesTutorialRunsFromItsPagesToItsEnd()
     {
+        using var log = DevLog.Capture();
         using var s = new NewGameScene(tutorial: true);
+        LocalGameServices.Current.Authenticate(null);
         s.Run(1);
         var tutorial = s.Find<QzStepByStepTutorial>();
         s.Host.Scenes.FindFirstObjectOfType<QzTutorial>(true)!.Hide();
@@ -62,7 +67,6 @@ public sealed class TutorialNewGameTests
         UiScript.Click(s.Host, marker);
         s.Run(2);
         Assert.Equal(5, tutorial.CurrentStep);
-        using var log = DevLog.Capture();
         var window = s.Host.Scenes.FindFirstObjectOfType<QzEventController>(true)!;
         var card = window.SceneObject.GetComponentsInChildren<QzActionController>(true).First();
         UiScript.Click(s.Host, card.GetActionButtons()![ActionType.CASE_FILE].SceneObject);
@@ -120,6 +124,59 @@ public sealed class TutorialNewGameTests
         s.Run(1);
         Assert.Equal((17, "arrest_done"), (tutorial.CurrentStep, tutorial.waitingTag));
 
+        // The arrest's result moves on to the last hint, whose OK ends the tutorial.
+        for (int i = 0; i < 120 && tutorial.CurrentStep == 17; i++) s.Run(1);
+        Assert.Equal((18, ""), (tutorial.CurrentStep, tutorial.waitingTag));
+        s.Run(1);
+        UiScript.Click(s.Host, s.Host.Scenes.Find("TutorialHints/TutorialHint/Accept")!);
+        s.Run(1);
+        Assert.False(tutorial.IsRunning);
+        Assert.False(s.Find<QzIncidentController>().IsPausedScenario);
+        // Steps the windows send afterwards change nothing.
+        presenter.LoadDataForEvent(90009001, 60);
+        s.Run(2);
+
+        Assert.Equal(Enumerable.Range(1, 18).Select(n => "tutorial step " + n),
+            log.Lines.Where(l => l.Message.StartsWith("tutorial step ", StringComparison.Ordinal)).Select(l => l.Message));
+        Assert.Single(log.Lines, l => l.Message == "[Shell] tutorial finished");
+        Assert.Single(log.Lines, l => l.Message == $"[Shell] tutorial achievement {QzGameServiceIds.TutorialCompleted} reported");
+        Assert.True(LocalGameServices.Current.Achievements[QzGameServiceIds.TutorialCompleted].IsUnlocked);
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
+
+        // Neither the continued game (its own record) nor the next new game runs it again.
+        Preferences.DeleteKey(TutorialScene.DonePreference);
+        AssertNotRunAgain(s, continued: true);
+        Preferences.SetInt(TutorialScene.DonePreference, 1);
+        AssertNotRunAgain(s, continued: false);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkippedTutorialDoesNotComeBack(bool continued)
+    {
+        using var s = new NewGameScene();
+        Assert.False(s.Find<QzStepByStepTutorial>().IsRunning);
+
+        AssertNotRunAgain(s, continued);
+    }
+
+    // The game scene again, on the same database or on a new one: the story runs at once, without tutorial.
+    private static void AssertNotRunAgain(NewGameScene s, bool continued)
+    {
+        using var log = DevLog.Capture();
+        if (continued) GameConfig.StartedFromMenu = true;
+        else NewGame.Prepare();
+        s.Host.LoadScene(SceneNames.Game);
+        s.Run(2);
+
+        var tutorial = s.Find<QzStepByStepTutorial>();
+        Assert.False(tutorial.IsRunning);
+        Assert.False(s.Find<QzIncidentController>().IsPausedScenario);
+        Assert.False(s.Host.Scenes.FindFirstObjectOfType<QzTutorial>(true)!.IsShown);
+        Assert.Null(s.Host.Scenes.Find("TutorialHints/TutorialHint"));
+        Assert.DoesNotContain(log.Lines, l => l.Message.StartsWith("tutorial step ", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("tutorial achievement", StringComparison.Ordinal));
+        Assert.True(s.Find<QzGamePresenter>().repository!.IsTutorialDone());
     }
 }
