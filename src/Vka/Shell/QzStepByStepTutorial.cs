@@ -42,6 +42,8 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
 
     // The item run last; its pause comes before the next step.
     private int lastRun = -1;
+    // The step being prepared, and a numbered step asked for meanwhile (run once the prepared one has, -1: none).
+    private int preparing = -1, pendingStep = -1;
 
     public bool IsRunning => isRunning;
 
@@ -53,7 +55,11 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
     private IQzIncidentController? Scheduler => scheduler ?? gamePresenter?.incidentController;
 
     // A routine killed in its pause (object disabled) must not leave the tutorial locked.
-    protected override void OnEnable() => waiting = false;
+    protected override void OnEnable()
+    {
+        waiting = false;
+        pendingStep = -1;
+    }
 
     public void Run()
     {
@@ -68,6 +74,7 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
         }
         currentItem = 0;
         lastRun = -1;
+        pendingStep = -1;
         isRunning = true;
         StartRoutine(StepRoutine(-1));
         if (Scheduler is { } s) s.PauseScenario();
@@ -125,13 +132,19 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
 
     private IEnumerator StepRoutine(int n)
     {
-        if (waiting) yield break;
+        if (waiting)
+        {
+            // A second "next" is ignored; a window's numbered step further on is not lost (it would leave the player stuck).
+            if (n > preparing) pendingStep = Math.Max(pendingStep, n);
+            yield break;
+        }
         currentItem++;
         while (currentItem < items.Count && !items[currentItem].active) currentItem++;
         if (currentItem >= items.Count) yield break;
         int run = n == -1 ? currentItem : n;
         waitingTag = items[run].waitForTag ? items[run].Tag : "";
         waiting = true;
+        preparing = run;
         float pause = lastRun >= 0 ? items[lastRun].pauseAfterItem : 0;
         if (pause > 0) yield return new WaitForSeconds(pause);
         waiting = false;
@@ -142,7 +155,10 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
         if (item.showHint) ShowHint(item);
         item.active = false;
         lastRun = currentItem;
+        int pending = pendingStep;
+        pendingStep = -1;
         item.method?.Invoke();
+        if (pending > lastRun) Step(pending);
     }
 
     private void ShowHint(QzTutorialItem item)

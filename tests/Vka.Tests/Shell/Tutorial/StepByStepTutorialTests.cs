@@ -81,6 +81,22 @@ public sealed class StepByStepTutorialTests : IDisposable
     }
 
     [Fact]
+    public void ANumberedStepAskedForDuringThePauseRunsAfterThePreparedOne()
+    {
+        RunTo(3);
+        tutorial.Step(-1);
+        host.RunFor(0.5, 0.1);
+        tutorial.Step(5);
+        tutorial.Step(-1);
+        host.RunFor(0.6, 0.1);
+        Assert.Equal([1, 2, 3, 4], ran);
+        host.RunFor(1.1, 0.1);
+        Assert.Equal([1, 2, 3, 4, 5], ran);
+        host.RunFor(2, 0.1);
+        Assert.Equal(5, tutorial.CurrentStep);
+    }
+
+    [Fact]
     public void StepSevenOnStepThreeWaitsThreesPauseRunsSevenAndLeavesFourToSixActive()
     {
         tutorial.items[3].pauseAfterItem = 2;

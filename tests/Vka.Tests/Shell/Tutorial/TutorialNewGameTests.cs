@@ -26,25 +26,50 @@ public sealed class TutorialNewGameTests
         return false;
     }
 
+    // The introduction pages closed.
+    private static QzStepByStepTutorial PastThePages(NewGameScene s)
+    {
+        s.Run(1);
+        var tutorial = s.Find<QzStepByStepTutorial>();
+        s.Host.Scenes.FindFirstObjectOfType<QzTutorial>(true)!.Hide();
+        tutorial.Tutorial(TutorialScene.PagesClosedTag);
+        return tutorial;
+    }
+
+    // Hints without a tag move on with their OK.
+    private static void PressOkUntil(NewGameScene s, QzStepByStepTutorial tutorial, int step)
+    {
+        for (int i = 0; i < 10 && tutorial.CurrentStep < step; i++)
+        {
+            s.Run(1.5);
+            if (tutorial.waitingTag == "") tutorial.Step(-1);
+        }
+    }
+
+    [Fact]
+    public void TheEventWindowOpenedInThePauseBeforeTheEventsHintStillMovesOn()
+    {
+        using var s = new NewGameScene(tutorial: true);
+        var tutorial = PastThePages(s);
+        PressOkUntil(s, tutorial, 3);
+        s.Run(1);
+        Assert.Equal(3, tutorial.CurrentStep);
+
+        tutorial.Step(-1);
+        s.Find<QzGamePresenter>().ShowEventWindow(90009001);
+        s.Run(3);
+
+        Assert.Equal((5, "action_add_to_case_folder"), (tutorial.CurrentStep, tutorial.waitingTag));
+    }
+
     [Fact]
     public void ANewGamesTutorialRunsFromItsPagesToItsEnd()
     {
         using var log = DevLog.Capture();
         using var s = new NewGameScene(tutorial: true);
         LocalGameServices.Current.Authenticate(null);
-        s.Run(1);
-        var tutorial = s.Find<QzStepByStepTutorial>();
-        s.Host.Scenes.FindFirstObjectOfType<QzTutorial>(true)!.Hide();
-        tutorial.Tutorial("pages_closed");
-        // Hints without a tag move on with their OK.
-        void PressOkUntil(int step)
-        {
-            for (int i = 0; i < 10 && tutorial.CurrentStep < step; i++)
-            {
-                s.Run(1.5);
-                if (tutorial.waitingTag == "") tutorial.Step(-1);
-            }
-        }
+        var tutorial = PastThePages(s);
+        void PressOkUntil(int step) => TutorialNewGameTests.PressOkUntil(s, tutorial, step);
         // An upgrade bought on the upgrade screen is announced when the screen closes.
         var upgrades = s.Host.Scenes.FindFirstObjectOfType<Vka.Panels.Progress.QzProgressController>(true)!;
         void Buy(QzProgressItemType item)
@@ -64,6 +89,10 @@ public sealed class TutorialNewGameTests
         // The hint keeps clear of the event's marker: a press on it opens the event.
         var marker = s.Host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>().Single(m => m.eventId == 90009001).SceneObject;
         Assert.True(Reaches(EventSystem.Current.Raycast(UiScript.CenterOf(marker)), marker));
+        UiScript.Click(s.Host, marker);
+        s.Run(2);
+        Assert.Equal(5, tutorial.CurrentStep);
+        // The marker pressed again while its event shows: the window stays, and so does the step.
         UiScript.Click(s.Host, marker);
         s.Run(2);
         Assert.Equal(5, tutorial.CurrentStep);
