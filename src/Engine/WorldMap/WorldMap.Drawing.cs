@@ -41,7 +41,13 @@ public sealed partial class WorldMap : IWorldGraphic
         /// <summary>The view of the last frame, and since when the copy has been shown for another view (-1: it shows its own).</summary>
         public Matrix3x2 LastTransform;
         public double StaleSince = -1;
+        /// <summary>Set once the camera has left its repainted countries for a frame, until they are all drawn.</summary>
+        public bool PatchWaited;
     }
+
+    // The frame in which a camera last drew repainted countries over its copy: another camera
+    // draws its own a frame later, so that one frame does not pay for every camera.
+    private int patchedFrame = -1;
 
     /// <summary>The camera layer (0..31) the map is drawn on.</summary>
     public int Layer { get; set; }
@@ -208,11 +214,23 @@ public sealed partial class WorldMap : IWorldGraphic
     }
 
     // Repainted countries over the front copy, each inside its box, in one pass over the copy; at
-    // most PatchShare of the layer and PatchBoxes boxes a frame (the rest follows in the next frames). When they cover
-    // much of the layer, a new copy is drawn in parts instead.
+    // most PatchShare of the layer and PatchBoxes boxes a frame (the rest follows in the next frames);
+    // a camera waits one frame when another drew its own in this one. When they cover much of the layer,
+    // a new copy is drawn in parts instead.
     private void PatchDirty(IRenderBackend backend, IMapRenderer renderer, CameraLayer layer, Rect view)
     {
-        if (layer.Dirty.Count == 0) return;
+        if (layer.Dirty.Count == 0)
+        {
+            layer.PatchWaited = false;
+            return;
+        }
+        int frame = Core.GameTime.FrameCount;
+        if (patchedFrame == frame && !layer.PatchWaited)
+        {
+            layer.PatchWaited = true;
+            return;
+        }
+        patchedFrame = frame;
         var full = new Rect(0, 0, layer.Style.Width, layer.Style.Height);
         float layerArea = full.Width * full.Height, total = 0;
         var boxes = new List<(int Country, Rect Box)>();
