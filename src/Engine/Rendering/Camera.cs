@@ -122,7 +122,6 @@ public sealed class Camera : Core.Behaviour, IDrawable
     {
         var px = PixelRect;
         backend.PushClip(px);
-        if (Background is { } bg) backend.DrawRect(px.X, px.Y, px.Width, px.Height, bg);
         var list = new List<IWorldGraphic>();
         foreach (var o in EngineContext.Current.Scenes.AllObjects())
         {
@@ -131,6 +130,7 @@ public sealed class Camera : Core.Behaviour, IDrawable
                 if (c is IWorldGraphic g && c is not Core.Behaviour { Enabled: false } && c is not UI.Canvas { WorldSpace: false } && Draws(g.Layer))
                     list.Add(g);
         }
+        if (Background is { } bg && !list.Any(g => g.FillsView(this))) backend.DrawRect(px.X, px.Y, px.Width, px.Height, bg);
         foreach (var g in list.OrderBy(g => g.SortingOrder))
         {
             try { g.DrawWorld(backend, this); }

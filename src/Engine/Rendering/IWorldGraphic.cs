@@ -8,4 +8,7 @@ public interface IWorldGraphic
     /// <summary>Lower orders draw first; scene order breaks ties.</summary>
     int SortingOrder { get; }
     void DrawWorld(IRenderBackend backend, Camera camera);
+
+    /// <summary>True when the graphic covers a camera's whole viewport with opaque pixels, so that its background need not be drawn.</summary>
+    bool FillsView(Camera camera) => false;
 }

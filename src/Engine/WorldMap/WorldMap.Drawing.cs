@@ -107,6 +107,13 @@ public sealed partial class WorldMap : IWorldGraphic
         return layer;
     }
 
+    /// <summary>The map covers its camera's view: with the sea, its copy of the layer or both.</summary>
+    public bool FillsView(Camera camera)
+    {
+        var view = camera.PixelRect;
+        return data != null && MathF.Ceiling(view.Width) >= 1 && MathF.Ceiling(view.Height) >= 1 && SeaColor.A == 255;
+    }
+
     public void DrawWorld(IRenderBackend backend, Camera camera)
     {
         if (data == null) return;
