@@ -40,11 +40,15 @@ public sealed class QzInteractiveTutorial : Behaviour
         StartRoutine(ShowAfter(n, wait));
     }
 
-    /// <summary>Hides highlights 0 to n.</summary>
+    /// <summary>Hides highlights 0 to n; one still waiting to be shown is not shown any more.</summary>
     public void Hide(int n)
     {
         if (!Valid(n)) return;
-        for (int i = 0; i <= n && i < highlights.Count; i++) highlights[i].Hide();
+        for (int i = 0; i <= n && i < highlights.Count; i++)
+        {
+            highlights[i].Hide();
+            if (i < shown.Count) shown[i] = true;
+        }
     }
 
     public bool IsTutorialEvent(long eventId) => active && tutorialEventIDs.Contains(eventId);

@@ -68,11 +68,15 @@ public sealed class QzTutorialStepData
     public string comment = "";
 }
 
-/// <summary>A highlight: the frame over its control (1920x1080 units) and its text beside it.</summary>
+/// <summary>
+/// A highlight: its text, the control it sits on (<see cref="QzTutorialAnchors"/>; "" for none) and
+/// the frame's place (1920x1080 units) until that control is found.
+/// </summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class QzTutorialHighlightData
 {
     public string text = "";
+    public string anchor = "";
     public float x, y, width, height;
     /// <summary>Where the text sits: "below", "above", "left" or "right".</summary>
     public string side = "below";

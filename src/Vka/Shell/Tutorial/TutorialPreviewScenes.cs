@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 using Vka.Panels.Dialog;
 using Vka.Session;
 using Vka.Shell.Screens;
@@ -7,7 +8,8 @@ namespace Vka.Shell.Tutorial;
 
 /// <summary>
 /// Previews of the tutorial on a new game (run with --new-game): "Preview/Tutorial/Hint" (the
-/// event window's hint with the highlight on the case-file button), "Preview/Tutorial/Pages",
+/// event window's hint with the highlight on the case-file button), "Hint/Upgrades" and
+/// "Hint/Call" (the top bar's upgrade button, the call's marker), "Preview/Tutorial/Pages",
 /// and the scenes tools/tutorial-pictures cuts the hint pictures from
 /// ("Preview/Tutorial/Shot/&lt;name&gt;", the tutorial skipped).
 /// </summary>
@@ -19,14 +21,11 @@ public static class TutorialPreviewScenes
     public static void Register(SceneRuntime scenes)
     {
         Add(scenes, "Pages", _ => { });
-        Add(scenes, "Hint", p =>
-        {
-            ClosePages();
-            if (Tutorial(p) is not { } t) return;
-            t.Step(4);
-            // The window opens once step 4 stands: a step in its pause ignores the window's step 5.
-            t.StartRoutine(OpenWhen(() => t.CurrentStep == 4 && !t.waiting, () => p.ShowEventWindow(FirstEvent)));
-        });
+        // The event window's hint with the highlight on the card's case-file button: the window opens once step 4 stands
+        // (a step in its pause ignores the window's step 5).
+        Stage(scenes, "Hint", 4, 1, (p, t) => t.StartRoutine(OpenWhen(() => t.CurrentStep == 4 && !t.waiting, () => p.ShowEventWindow(FirstEvent))));
+        Stage(scenes, "Hint/Upgrades", 6, 2);
+        Stage(scenes, "Hint/Call", 12, 6);
         Shot(scenes, "map", _ => { });
         Shot(scenes, "event", p => p.ShowEventWindow(FirstEvent));
         Shot(scenes, "upgrades", p => p.ShowProgressScreen());
@@ -41,6 +40,31 @@ public static class TutorialPreviewScenes
     }
 
     private static QzStepByStepTutorial? Tutorial(QzGamePresenter p) => p.tutorial as QzStepByStepTutorial;
+
+    /// <summary>The line a stage preview logs once its highlight sits on its control.</summary>
+    public const string ReadyLine = "tutorial preview ready";
+
+    // The tutorial driven to a step in-process; once the highlight is on its control, its frame and the control are logged.
+    private static void Stage(SceneRuntime scenes, string name, int step, int highlight, Action<QzGamePresenter, QzStepByStepTutorial>? then = null) =>
+        Add(scenes, name, p =>
+        {
+            ClosePages();
+            if (Tutorial(p) is not { } t) return;
+            t.Step(step);
+            then?.Invoke(p, t);
+            var chain = SceneManager.FindFirstObjectOfType<QzInteractiveTutorial>(true);
+            if (chain == null || highlight >= chain.highlights.Count) return;
+            var h = chain.highlights[highlight];
+            t.StartRoutine(OpenWhen(() => h.IsPresent && h.Target != null, () =>
+            {
+                var frame = RectTransform.Of(h.SceneObject).ScreenRect;
+                var control = h.Target!.ScreenRect;
+                DevLog.Info($"[Shell] {ReadyLine}: highlight {highlight} frame {Numbers(frame)} control {Numbers(control)}");
+            }));
+        });
+
+    private static string Numbers(Engine.Rendering.Rect r) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{r.X:0} {r.Y:0} {r.Width:0} {r.Height:0}");
 
     private static void ClosePages()
     {

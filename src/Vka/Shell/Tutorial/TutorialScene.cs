@@ -24,6 +24,7 @@ public static class TutorialScene
     public const string EventWindowTag = "event_window";
     private const float HintX = 40, HintY = 130, HintWidth = 860, HintHeight = 400, Margin = 36;
     private const float PictureWidth = 780, PictureHeight = 320, TextHeight = 150;
+    private const float DescriptionWidth = 420, DescriptionHeight = 44;
 
     public static QzStepByStepTutorial Build(QzGamePresenter presenter, SceneObject hud, QzTutorialContent? content = null)
     {
@@ -33,7 +34,7 @@ public static class TutorialScene
         var tutorial = root.AddComponent<QzStepByStepTutorial>();
         tutorial.gamePresenter = presenter;
         var highlights = Ui.CreateCanvas("TutorialHighlights", 34).SceneObject;
-        var chain = BuildChain(highlights, content);
+        var chain = BuildChain(highlights, content, presenter);
         var hints = Ui.CreateCanvas("TutorialHints", 36).SceneObject;
         tutorial.hint = BuildHint(hints, tutorial);
         tutorial.lastStepButton = BuildLastStepButton(hud, tutorial);
@@ -125,42 +126,38 @@ public static class TutorialScene
         tutorial.lastStepButton?.SetActive(false);
     }
 
-    private static QzInteractiveTutorial BuildChain(SceneObject canvas, QzTutorialContent content)
+    private static QzInteractiveTutorial BuildChain(SceneObject canvas, QzTutorialContent content, QzGamePresenter presenter)
     {
         var root = Ui.Create("InteractiveTutorial", canvas).Fill().SceneObject;
         var chain = root.AddComponent<QzInteractiveTutorial>();
         chain.tutorialEventIDs.AddRange(content.tutorialEventIDs);
-        for (int i = 0; i < content.highlights.Count; i++) chain.highlights.Add(Highlight(root, i, content.highlights[i]));
+        var anchors = new QzTutorialAnchors { presenter = presenter, suspect = content.suspect };
+        for (int i = 0; i < content.highlights.Count; i++) chain.highlights.Add(Highlight(root, i, content.highlights[i], anchors));
+        QzTutorialHighlightTriggers.Wire(chain, presenter);
         return chain;
     }
 
-    private static QzInteractiveTutorialHighlight Highlight(SceneObject parent, int index, QzTutorialHighlightData data)
+    private static QzInteractiveTutorialHighlight Highlight(SceneObject parent, int index, QzTutorialHighlightData data, QzTutorialAnchors anchors)
     {
-        var frame = Ui.Image(parent, "Highlight" + index, Color.White, QzArt.Load("topbar_glow")?.WithBorder(Insets.All(16)))
-            .At(data.x, data.y, data.width, data.height);
+        var frame = Ui.Image(parent, "Highlight" + index, Color.White, QzArt.Load("topbar_glow")?.WithBorder(Insets.All(16)));
         frame.RaycastTarget = false;
         var h = frame.SceneObject.AddComponent<QzInteractiveTutorialHighlight>();
         h.image = frame;
         h.animation = frame.SceneObject.AddComponent<QzHighlightPulse>();
         h.animation.image = frame;
-        const float w = 380, hgt = 96;
-        var (x, y) = data.side switch
-        {
-            "above" => ((data.width - w) / 2, -hgt - 8),
-            "left" => (-w - 12, (data.height - hgt) / 2),
-            "right" => (data.width + 12, (data.height - hgt) / 2),
-            _ => ((data.width - w) / 2, data.height + 8),
-        };
-        // The text stays on the screen.
-        x = Math.Clamp(data.x + x, 12, 1920 - 12 - w) - data.x;
-        y = Math.Clamp(data.y + y, 12, 1080 - 12 - hgt) - data.y;
-        var box = Ui.Image(frame.SceneObject, "Description", QzTheme.PanelDark, QzArt.Window).At(x, y, w, hgt);
+        h.side = data.side;
+        if (data.anchor.Length > 0) (h.target, h.targetName) = (anchors.Resolve(data.anchor), data.anchor);
+        // The text's box fits one line of it, a longer text takes two smaller lines.
+        var box = Ui.Image(frame.SceneObject, "Description", QzTheme.PanelDark, QzArt.Window);
         box.RaycastTarget = false;
-        var text = QzTheme.Label(box.SceneObject, "Text", QzLoc.L(data.text), QzTheme.BodySize, QzTheme.Medium, TextAnchor.MiddleCenter).Fill(12);
+        var text = QzTheme.Label(box.SceneObject, "Text", QzLoc.L(data.text), QzTheme.BodySize, QzTheme.Medium, TextAnchor.MiddleCenter).Fill(8);
         text.BestFit = true;
         text.MaxSize = QzTheme.BodySize;
         text.MinSize = 14;
+        float width = Math.Clamp(((ILayoutElement)text).PreferredWidth + 40, 160, DescriptionWidth);
+        box.At(0, 0, width, DescriptionHeight);
         h.description = box.SceneObject;
+        h.Place(new Engine.Rendering.Rect(data.x, data.y, data.width, data.height));
         return h;
     }
 
@@ -205,18 +202,19 @@ public static class TutorialScene
         return p;
     }
 
-    // Bottom right, above the country panel: the "?" that shows the last hint again.
+    // On the right between the zoom buttons and the country panel: the "?" that shows the last hint again.
     private static SceneObject BuildLastStepButton(SceneObject hud, QzStepByStepTutorial tutorial)
     {
-        var b = QzTheme.Button(hud, "ShowTutorialStep", "?", QzTheme.ButtonFace, QzTheme.TitleSize).At(1920 - 96, 664, 72, 72);
+        var b = QzTheme.Button(hud, "ShowTutorialStep", "?", QzTheme.ButtonFace, QzTheme.TitleSize).At(1920 - 96, 464, 72, 72);
         b.Clicked += tutorial.ShowLastHint;
         b.SceneObject.SetActive(false);
         return b.SceneObject;
     }
 
+    // Beside the "?", where the country panel does not cover it.
     private static SceneObject BuildSkipButton(SceneObject hud, QzStepByStepTutorial tutorial)
     {
-        var b = QzTheme.Button(hud, "SkipTutorial", QzLoc.L("SKIP TUTORIAL"), QzTheme.No).At(1920 - 316, 600, 292, 56);
+        var b = QzTheme.Button(hud, "SkipTutorial", QzLoc.L("SKIP TUTORIAL"), QzTheme.No).At(1920 - 96 - 12 - 292, 472, 292, 56);
         b.Clicked += () => Skip(tutorial);
         return b.SceneObject;
     }

@@ -90,6 +90,16 @@ public sealed class InteractiveTutorialTests : IDisposable
     }
 
     [Fact]
+    public void AHighlightHiddenBeforeItsWaitEndsIsNotShownAfterwards()
+    {
+        chain.Show();
+        host.RunFor(1, 0.05);
+        chain.OnMapEventClicked();
+        host.RunFor(3, 0.05);
+        Assert.Equal("1", Shown());
+    }
+
+    [Fact]
     public void HideTwelveHidesEveryHighlight()
     {
         ShowAll();
