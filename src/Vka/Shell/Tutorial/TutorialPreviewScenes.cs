@@ -55,13 +55,32 @@ public static class TutorialPreviewScenes
             var chain = SceneManager.FindFirstObjectOfType<QzInteractiveTutorial>(true);
             if (chain == null || highlight >= chain.highlights.Count) return;
             var h = chain.highlights[highlight];
-            t.StartRoutine(OpenWhen(() => h.IsPresent && h.Target != null, () =>
+            t.StartRoutine(WhenSettled(h, () =>
             {
                 var frame = RectTransform.Of(h.SceneObject).ScreenRect;
                 var control = h.Target!.ScreenRect;
                 DevLog.Info($"[Shell] {ReadyLine}: highlight {highlight} frame {Numbers(frame)} control {Numbers(control)}");
             }));
         });
+
+    // The highlight on its control, and the control still for a few frames (a window may still be sliding in).
+    private static System.Collections.IEnumerator WhenSettled(QzInteractiveTutorialHighlight h, Action ready)
+    {
+        Engine.Rendering.Rect last = default;
+        for (int still = 0; still < 3;)
+        {
+            yield return null;
+            if (!h.IsPresent || h.Target == null)
+            {
+                still = 0;
+                continue;
+            }
+            var now = h.Target.ScreenRect;
+            still = now == last ? still + 1 : 0;
+            last = now;
+        }
+        ready();
+    }
 
     private static string Numbers(Engine.Rendering.Rect r) =>
         string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{r.X:0} {r.Y:0} {r.Width:0} {r.Height:0}");
@@ -71,13 +90,16 @@ public static class TutorialPreviewScenes
         if (SceneManager.FindFirstObjectOfType<QzTutorial>(true) is { } pages && pages.IsShown) pages.Hide();
     }
 
+    // The preview opens once the tutorial stands on its pages: on a busy machine the game may start it frames later.
     private static void Add(SceneRuntime scenes, string name, Action<QzGamePresenter> open) =>
         scenes.Register(Prefix + name, scene =>
         {
             GameScene.Build(scene);
             OnFrame.Add(3, () =>
             {
-                if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is { } p) open(p);
+                if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is not { } p) return;
+                if (Tutorial(p) is { } t) t.StartRoutine(OpenWhen(() => t.IsRunning && t.CurrentStep >= 1 && !t.waiting, () => open(p)));
+                else open(p);
             });
         });
 
