@@ -90,7 +90,7 @@ public static class TutorialPreviewScenes
         if (SceneManager.FindFirstObjectOfType<QzTutorial>(true) is { } pages && pages.IsShown) pages.Hide();
     }
 
-    // The preview opens once the tutorial stands on its pages: on a busy machine the game may start it frames later.
+    // The preview opens once the tutorial shows its pages: on a busy machine the game may start it frames later.
     private static void Add(SceneRuntime scenes, string name, Action<QzGamePresenter> open) =>
         scenes.Register(Prefix + name, scene =>
         {
@@ -98,10 +98,19 @@ public static class TutorialPreviewScenes
             OnFrame.Add(3, () =>
             {
                 if (SceneManager.FindFirstObjectOfType<QzGamePresenter>() is not { } p) return;
-                if (Tutorial(p) is { } t) t.StartRoutine(OpenWhen(() => t.IsRunning && t.CurrentStep >= 1 && !t.waiting, () => open(p)));
-                else open(p);
+                // A window test's window may lose the focus to another's: the game must run on meanwhile.
+                Application.RunInBackground = true;
+                var pages = SceneManager.FindFirstObjectOfType<QzTutorial>(true);
+                if (Tutorial(p) is { } t) t.StartRoutine(OpenWhen(() => t.IsRunning && t.CurrentStep >= 1 && !t.waiting && (pages == null || pages.IsShown), () => Open(p, open)));
+                else Open(p, open);
             });
         });
+
+    private static void Open(QzGamePresenter p, Action<QzGamePresenter> open)
+    {
+        if (p.timeController is { isUserPaused: true } time) time.Play();
+        open(p);
+    }
 
     // The tutorial skipped, its two events on the map, then the window of the picture.
     private static void Shot(SceneRuntime scenes, string name, Action<QzGamePresenter> open) =>

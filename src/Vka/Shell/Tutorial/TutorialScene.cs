@@ -137,7 +137,7 @@ public static class TutorialScene
         return chain;
     }
 
-    private static QzInteractiveTutorialHighlight Highlight(SceneObject parent, int index, QzTutorialHighlightData data, QzTutorialAnchors anchors)
+    internal static QzInteractiveTutorialHighlight Highlight(SceneObject parent, int index, QzTutorialHighlightData data, QzTutorialAnchors anchors)
     {
         var frame = Ui.Image(parent, "Highlight" + index, Color.White, QzArt.Load("topbar_glow")?.WithBorder(Insets.All(16)));
         frame.RaycastTarget = false;
@@ -212,10 +212,17 @@ public static class TutorialScene
     }
 
     // Beside the "?", where the country panel does not cover it.
-    private static SceneObject BuildSkipButton(SceneObject hud, QzStepByStepTutorial tutorial)
+    internal static SceneObject BuildSkipButton(SceneObject hud, QzStepByStepTutorial tutorial)
     {
-        var b = QzTheme.Button(hud, "SkipTutorial", QzLoc.L("SKIP TUTORIAL"), QzTheme.No).At(1920 - 96 - 12 - 292, 472, 292, 56);
+        var b = QzTheme.Button(hud, "SkipTutorial", QzLoc.L("SKIP TUTORIAL"), QzTheme.No).At(1920 - 96 - 12 - 340, 472, 340, 56);
         b.Clicked += () => Skip(tutorial);
+        // Some languages need a smaller caption.
+        if (b.SceneObject.GetComponentInChildren<Label>() is { } caption)
+        {
+            caption.BestFit = true;
+            caption.MaxSize = caption.FontSize;
+            caption.MinSize = 14;
+        }
         return b.SceneObject;
     }
 

@@ -113,3 +113,41 @@ public sealed class TutorialHighlightAnchorTests : IDisposable
         Assert.True(log.Contains("is unknown"));
     }
 }
+
+/// <summary>The highlights' texts and the skip button's caption fit their boxes in every language.</summary>
+public sealed class TutorialHighlightTextTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose()
+    {
+        Engine.Localization.LocalizationManager.SetLanguage("en");
+        host.Dispose();
+    }
+
+    public static TheoryData<string> Languages() => new(["en", "fr", "de", "pl", "ru", "es", "zh-CN"]);
+
+    private static string Overflow(Label label)
+    {
+        var box = label.RectTransform.Size;
+        var m = label.Measure(label.DrawnSize, label.Wrap ? box.X : null);
+        return m.X <= box.X + 0.5f && m.Y <= box.Y + 0.5f ? "" : $"'{label.Text}' at {label.DrawnSize} needs {m} in {box}";
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextRunsOffItsBox(string code)
+    {
+        Assert.True(Engine.Localization.LocalizationManager.SetLanguage(code));
+        var content = QzTutorialContent.Load()!;
+        var canvas = Ui.CreateCanvas("Highlights", 34).SceneObject;
+        var labels = content.highlights.Select((d, i) => TutorialScene.Highlight(canvas, i, d, new QzTutorialAnchors()).description!.GetComponentInChildren<Label>()!).ToList();
+        var tutorial = new SceneObject("Tutorial").AddComponent<Vka.Shell.QzStepByStepTutorial>();
+        labels.Add(TutorialScene.BuildSkipButton(Ui.CreateCanvas("Hud", 0).SceneObject, tutorial).GetComponentInChildren<Label>()!);
+        host.Step();
+
+        var faults = labels.Select(Overflow).Where(f => f.Length > 0).ToList();
+        Assert.True(faults.Count == 0, $"{code}: " + string.Join("; ", faults));
+        Assert.All(labels, l => Assert.True(l.DrawnSize >= 14, $"{code}: '{l.Text}' shrinks to {l.DrawnSize}"));
+    }
+}

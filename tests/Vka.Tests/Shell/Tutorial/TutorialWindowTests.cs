@@ -52,7 +52,7 @@ public sealed partial class TutorialWindowTests : IDisposable
     {
         var (log, _) = Run(scene, 600);
 
-        Assert.Contains($"tutorial step {step}", log, StringComparison.Ordinal);
+        Assert.True(log.Contains($"tutorial step {step}", StringComparison.Ordinal), $"no step {step}:\n{log}");
         var m = ReadyLine().Match(log);
         Assert.True(m.Success, $"the highlight did not reach its control:\n{log}");
         int[] n = Enumerable.Range(1, 9).Select(i => int.Parse(m.Groups[i].Value, CultureInfo.InvariantCulture)).ToArray();
