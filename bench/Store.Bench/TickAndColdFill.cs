@@ -12,7 +12,8 @@ namespace Store.Bench;
 /// suspects, group counts, messages, countries; behaviour, location and resource writes), on the
 /// packaged content and on 10,000 and 40,000 persons; with the writes batched or one transaction
 /// each, with or without the lookup indexes. "--cold-fill [--warm-up]": one new-game fill of the
-/// packaged content in this fresh process, after the warm-up or without it.
+/// packaged content in this fresh process, after the warm-up or without it, then the first two
+/// ticks (batched) and a second fill.
 /// </summary>
 public static class TickAndColdFill
 {
@@ -111,10 +112,17 @@ public static class TickAndColdFill
                 QzJSONInputParser.PortraitsPath, QzJSONInputParser.NamesPath);
             repository.InitData();
             double cold = watch.Elapsed.TotalMilliseconds;
+            var ticks = new double[2];
+            for (int i = 0; i < ticks.Length; i++)
+            {
+                watch.Restart();
+                repository.RunBatch(() => OneTick(repository, i));
+                ticks[i] = watch.Elapsed.TotalMilliseconds;
+            }
             watch.Restart();
             repository.InitData();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"cold fill {(warmUp ? $"after a warm-up of {warmMs:F0} ms (worker thread)" : "without warm-up")}: {cold:F1} ms; a second fill: {watch.Elapsed.TotalMilliseconds:F1} ms"));
+                $"cold fill {(warmUp ? $"after a warm-up of {warmMs:F0} ms (worker thread)" : "without warm-up")}: {cold:F1} ms; a second fill: {watch.Elapsed.TotalMilliseconds:F1} ms; first tick {ticks[0]:F1} ms, second {ticks[1]:F1} ms"));
             return 0;
         }
         finally
