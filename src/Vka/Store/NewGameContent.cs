@@ -40,13 +40,15 @@ internal sealed class NewGameContent
     {
         var c = new NewGameContent();
         // The main file is parsed once, for the records and for the initial state.
-        var main = ContentJson.Required<MainJSONModel>(mainPath);
-        QzJSONInputParser.ReadDataIntoLists(main, mainPath, timelinePath, c.Countries, c.Locations, c.Suspects, c.Events, c.Templates,
-            c.Actions, c.MemberPositions, c.ResolutionTypes, c.EventTypes, c.Messages, c.Incidents, c.TemplateTypes, c.Cities,
-            c.LocationTypes, c.GenerationTypes, c.AgencyResources, c.Progress, c.GameState, c.Keywords, c.Groups);
-        QzJSONInputParser.ReadPortraitData(portraitPath, c.Portraits);
-        QzJSONInputParser.ReadNameData(namePath, c.Names);
-        QzJSONInputParser.ReadInitData(main, mainPath, c.StartSuspects, c.StartCountries);
+        ContentJson.SharingDocuments(() =>
+        {
+            QzJSONInputParser.ReadDataIntoLists(mainPath, timelinePath, c.Countries, c.Locations, c.Suspects, c.Events, c.Templates,
+                c.Actions, c.MemberPositions, c.ResolutionTypes, c.EventTypes, c.Messages, c.Incidents, c.TemplateTypes, c.Cities,
+                c.LocationTypes, c.GenerationTypes, c.AgencyResources, c.Progress, c.GameState, c.Keywords, c.Groups);
+            QzJSONInputParser.ReadPortraitData(portraitPath, c.Portraits);
+            QzJSONInputParser.ReadNameData(namePath, c.Names);
+            QzJSONInputParser.ReadInitDataIntoLists(mainPath, c.StartSuspects, c.StartCountries);
+        });
         return c;
     }
 

@@ -136,6 +136,24 @@ public class NewGameFillTests : LogGuard
     }
 
     [Fact]
+    public void ADocumentIsParsedOnceWhileAReadingSharesThem()
+    {
+        Host();
+        MainJSONModel? first = null, second = null, names = null;
+
+        ContentJson.SharingDocuments(() =>
+        {
+            first = ContentJson.Required<MainJSONModel>(Main);
+            second = ContentJson.Optional<MainJSONModel>(Main);
+            names = ContentJson.Optional<MainJSONModel>(Names);
+        });
+
+        Assert.Same(first, second);
+        Assert.NotSame(first, names);
+        Assert.NotSame(first, ContentJson.Required<MainJSONModel>(Main));
+    }
+
+    [Fact]
     public void AFillOverAGameInProgressEndsAsAFillOfANewFile()
     {
         Host();

@@ -21,22 +21,33 @@ internal static class ContentJson
     // warm-up's worker, which must not touch the engine's cache).
     [ThreadStatic] private static IReadOnlyDictionary<string, string>? threadTexts;
 
+    // Documents already parsed on this thread by resource path and shape, while a reading shares them.
+    [ThreadStatic] private static Dictionary<(string Path, Type Shape), object>? sharedDocuments;
+
     /// <summary>
     /// Runs <paramref name="read"/> with the documents taken from <paramref name="texts"/> (by
     /// resource path; a path not in it is a missing file) instead of the engine's resources, on
     /// this thread only. Safe on any thread.
     /// </summary>
-    public static void WithTexts(IReadOnlyDictionary<string, string> texts, Action read)
+    public static void WithTexts(IReadOnlyDictionary<string, string> texts, Action read) => Scoped(ref threadTexts, texts, read);
+
+    /// <summary>
+    /// Runs <paramref name="read"/> parsing each document once: a second read of the same path
+    /// into the same shape gets the first one's document (the readers only read them). This thread only.
+    /// </summary>
+    public static void SharingDocuments(Action read) => Scoped(ref sharedDocuments, new(), read);
+
+    private static void Scoped<TValue>(ref TValue? slot, TValue value, Action read) where TValue : class
     {
-        var before = threadTexts;
-        threadTexts = texts;
+        var before = slot;
+        slot = value;
         try
         {
             read();
         }
         finally
         {
-            threadTexts = before;
+            slot = before;
         }
     }
 
@@ -48,6 +59,14 @@ internal static class ContentJson
 
     // A text that is not valid for the shape is an error either way.
     private static T? Read<T>(string path, bool required) where T : class
+    {
+        if (sharedDocuments != null && sharedDocuments.TryGetValue((path, typeof(T)), out var shared)) return (T)shared;
+        var doc = Parse<T>(path, required);
+        if (doc != null && sharedDocuments != null) sharedDocuments[(path, typeof(T))] = doc;
+        return doc;
+    }
+
+    private static T? Parse<T>(string path, bool required) where T : class
     {
         string? text = threadTexts != null ? threadTexts.GetValueOrDefault(path) : Resources.Load<TextAsset>(path)?.Text;
         if (text == null)

@@ -12,12 +12,7 @@ public static partial class QzJSONInputParser
     public static void ReadInitDataIntoLists(string filePath, List<MQzPersonOfInterest> suspects, List<MQzCountry> countries)
     {
         var doc = ContentJson.Optional<MainJSONModel>(filePath);
-        if (doc != null) ReadInitData(doc, filePath, suspects, countries);
-    }
-
-    // The same, from the main content file's document read by the caller.
-    internal static void ReadInitData(MainJSONModel doc, string filePath, List<MQzPersonOfInterest> suspects, List<MQzCountry> countries)
-    {
+        if (doc == null) return;
         CheckInitialState(doc, new ImportScope(filePath));
         foreach (var entry in doc.gameState.caseFile)
         {

@@ -24,24 +24,8 @@ public static partial class QzJSONInputParser
         OrderedDictionary<long, MQzAgencyResource> agencyResources, OrderedDictionary<string, MQzProgress> progressTree,
         OrderedDictionary<long, MQzGameState> gameState, OrderedDictionary<long, MQzKeyword> keywords,
         OrderedDictionary<long, MQzGroup> groups)
-        => ReadDataIntoObjects(ContentJson.Required<MainJSONModel>(filePath), filePath, countries, members, locations, suspects,
-            events, eventResolutionTypes, templates, actions, eventTypes, messages, templateTypes, cities, locationTypes,
-            eventGenerationTypes, agencyResources, progressTree, gameState, keywords, groups);
-
-    // The same, from the main content file's document read by the caller.
-    internal static void ReadDataIntoObjects(MainJSONModel doc, string filePath,
-        OrderedDictionary<string, MQzCountry> countries, OrderedDictionary<string, MQzMemberPositionType> members,
-        OrderedDictionary<long, MQzLocation> locations, OrderedDictionary<long, MQzPersonOfInterest> suspects,
-        OrderedDictionary<long, MQzEvent> events, OrderedDictionary<string, MQzIncidentType> eventResolutionTypes,
-        List<MQzTemplate> templates, OrderedDictionary<string, MQzActionType> actions,
-        OrderedDictionary<string, MQzEventType> eventTypes, OrderedDictionary<long, MQzMessage> messages,
-        OrderedDictionary<string, MQzTemplateType> templateTypes, List<MQzCity> cities,
-        OrderedDictionary<string, MQzLocationType> locationTypes,
-        OrderedDictionary<long, MQzEventGenerationType> eventGenerationTypes,
-        OrderedDictionary<long, MQzAgencyResource> agencyResources, OrderedDictionary<string, MQzProgress> progressTree,
-        OrderedDictionary<long, MQzGameState> gameState, OrderedDictionary<long, MQzKeyword> keywords,
-        OrderedDictionary<long, MQzGroup> groups)
     {
+        var doc = ContentJson.Required<MainJSONModel>(filePath);
         var scope = new ImportScope(filePath);
 
         scope.ReadKeyed(doc.messages, "messages", "id", e => e.id, messages, (e, _) => Map(e));

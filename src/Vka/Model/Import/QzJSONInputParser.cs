@@ -24,20 +24,6 @@ public static partial class QzJSONInputParser
         List<MQzEventGenerationType> eventGenerationTypes, List<MQzAgencyResource> agencyResources,
         List<MQzProgress> progressTree, List<MQzGameState> gameState, List<MQzKeyword> keywords,
         List<MQzGroup> groups)
-        => ReadDataIntoLists(ContentJson.Required<MainJSONModel>(filePath), filePath, jsonIncidentPath, countries, locations, suspects,
-            events, templates, actions, memberPositions, eventResolutionTypes, eventTypes, messages, incidents, templateTypes,
-            cities, locationTypes, eventGenerationTypes, agencyResources, progressTree, gameState, keywords, groups);
-
-    // The same, from the main content file's document read by the caller.
-    internal static void ReadDataIntoLists(MainJSONModel doc, string filePath, string jsonIncidentPath,
-        List<MQzCountry> countries, List<MQzLocation> locations, List<MQzPersonOfInterest> suspects,
-        List<MQzEvent> events, List<MQzTemplate> templates, List<MQzActionType> actions,
-        List<MQzMemberPositionType> memberPositions, List<MQzIncidentType> eventResolutionTypes,
-        List<MQzEventType> eventTypes, List<MQzMessage> messages, List<MQzIncident> incidents,
-        List<MQzTemplateType> templateTypes, List<MQzCity> cities, List<MQzLocationType> locationTypes,
-        List<MQzEventGenerationType> eventGenerationTypes, List<MQzAgencyResource> agencyResources,
-        List<MQzProgress> progressTree, List<MQzGameState> gameState, List<MQzKeyword> keywords,
-        List<MQzGroup> groups)
     {
         var countryMap = new OrderedDictionary<string, MQzCountry>(StringComparer.Ordinal);
         var memberMap = new OrderedDictionary<string, MQzMemberPositionType>(StringComparer.Ordinal);
@@ -59,7 +45,7 @@ public static partial class QzJSONInputParser
 
         var templateList = new List<MQzTemplate>();
         var cityList = new List<MQzCity>();
-        ReadDataIntoObjects(doc, filePath, countryMap, memberMap, locationMap, suspectMap, eventMap, resolutionMap,
+        ReadDataIntoObjects(filePath, countryMap, memberMap, locationMap, suspectMap, eventMap, resolutionMap,
             templateList, actionMap, eventTypeMap, messageMap, templateTypeMap, cityList, locationTypeMap,
             generationMap, agencyMap, progressMap, gameStateMap, keywordMap, groupMap);
 
