@@ -105,12 +105,16 @@ public static class TutorialScene
     public static void SkipOnceStarted() => Screens.OnFrame.Add(2, () =>
     {
         if (SceneManager.FindFirstObjectOfType<QzTutorial>(true) is { IsShown: true } pages) pages.Hide();
-        if (SceneManager.FindFirstObjectOfType<QzStepByStepTutorial>(true) is not { } tutorial) return;
-        // A preview's skip is not the player's: later games still run the tutorial.
+        if (SceneManager.FindFirstObjectOfType<QzStepByStepTutorial>(true) is { } tutorial) SkipForPreview(tutorial);
+    });
+
+    /// <summary>A preview's skip is not the player's: later games still run the tutorial.</summary>
+    public static void SkipForPreview(QzStepByStepTutorial tutorial)
+    {
         bool done = Preferences.GetInt(DonePreference) == 1;
         Skip(tutorial);
         if (!done) Preferences.DeleteKey(DonePreference);
-    });
+    }
 
     // A finished or skipped tutorial is done: it does not come back in this game nor in a new one.
     private static void Finished(QzGamePresenter presenter, QzStepByStepTutorial tutorial, QzInteractiveTutorial chain, SceneObject skip)

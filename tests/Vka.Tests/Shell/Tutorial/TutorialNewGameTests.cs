@@ -190,6 +190,19 @@ public sealed class TutorialNewGameTests
         AssertNotRunAgain(s, continued);
     }
 
+    [Fact]
+    public void APreviewsSkipLeavesTheTutorialToTheNextNewGame()
+    {
+        using var s = new NewGameScene(tutorial: true);
+        TutorialScene.SkipForPreview(s.Find<QzStepByStepTutorial>());
+
+        NewGame.Prepare();
+        s.Host.LoadScene(SceneNames.Game);
+        s.Run(1);
+
+        Assert.True(s.Find<QzStepByStepTutorial>().IsRunning);
+    }
+
     // The game scene again, on the same database or on a new one: the story runs at once, without tutorial.
     private static void AssertNotRunAgain(NewGameScene s, bool continued)
     {
