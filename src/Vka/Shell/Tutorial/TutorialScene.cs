@@ -69,14 +69,14 @@ public static class TutorialScene
     };
 
     /// <summary>
-    /// Where the current step asks the player to press, on the screen: the highlights shown, the
+    /// Where the current step asks the player to press, on the screen: the highlights seen, the
     /// card buttons of the action it waits for, and the tutorial events' markers while it waits for
     /// one; buttons and markers only where a press would reach them but for the hint.
     /// </summary>
     public static IEnumerable<Rect> AskedControls(QzGamePresenter presenter, QzStepByStepTutorial tutorial, QzInteractiveTutorial chain)
     {
         foreach (var h in chain.highlights)
-            if (h.IsShown) yield return RectTransform.Of(h.SceneObject).ScreenRect;
+            if (h.IsPresent) yield return RectTransform.Of(h.SceneObject).ScreenRect;
         string tag = tutorial.waitingTag;
         if (tag.Length == 0) yield break;
         foreach (var window in new Behaviour?[] { presenter.eventWindow, presenter.fileCaseController })
