@@ -12,9 +12,22 @@ namespace Engine.Rendering;
 public sealed class Camera : Core.Behaviour, IDrawable
 {
     private float viewHeight = 1080f;
+    // While the camera draws, its viewport and matrix are worked out once: every graphic asks for them.
+    private Rect? drawingRect;
+    private Matrix3x2 drawingMatrix;
 
     /// <summary>The part of the window, in 0..1 of its width and height (x, y from the top-left).</summary>
-    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+    public Rect Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            drawingRect = null;
+        }
+    }
+
+    private Rect viewport = new(0, 0, 1, 1);
     public int Depth { get; set; }
     /// <summary>Fills the viewport before drawing; null leaves what is there.</summary>
     public Color? Background { get; set; }
@@ -25,14 +38,22 @@ public sealed class Camera : Core.Behaviour, IDrawable
     public float ViewHeight
     {
         get => viewHeight;
-        set => viewHeight = value > 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "view height must be positive");
+        set
+        {
+            viewHeight = value > 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "view height must be positive");
+            drawingRect = null;
+        }
     }
 
     /// <summary>The world point at the viewport's centre.</summary>
     public Vector2 Center
     {
         get => new(SceneObject.Position.X, SceneObject.Position.Y);
-        set => SceneObject.Position = new Vector3(value, SceneObject.Position.Z);
+        set
+        {
+            SceneObject.Position = new Vector3(value, SceneObject.Position.Z);
+            drawingRect = null;
+        }
     }
 
     /// <summary>
@@ -46,6 +67,7 @@ public sealed class Camera : Core.Behaviour, IDrawable
     {
         get
         {
+            if (drawingRect is { } drawing) return drawing;
             if (FollowElement is { } fe && Component.IsAlive(fe)) return fe.ScreenRect;
             var b = EngineContext.CurrentOrNull?.Backend;
             float w = b?.ScreenWidth ?? 1920, h = b?.ScreenHeight ?? 1080;
@@ -73,6 +95,7 @@ public sealed class Camera : Core.Behaviour, IDrawable
     {
         get
         {
+            if (drawingRect != null) return drawingMatrix;
             // The viewport is read once: following an element, it is a walk up the UI tree.
             var px = PixelRect;
             return Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(px.Height / viewHeight) * Matrix3x2.CreateTranslation(px.Center);
@@ -120,7 +143,16 @@ public sealed class Camera : Core.Behaviour, IDrawable
 
     internal void Render(IRenderBackend backend)
     {
+        drawingRect = null;
         var px = PixelRect;
+        drawingMatrix = WorldToScreenMatrix;
+        drawingRect = px;
+        try { Render(backend, px); }
+        finally { drawingRect = null; }
+    }
+
+    private void Render(IRenderBackend backend, Rect px)
+    {
         backend.PushClip(px);
         var list = new List<IWorldGraphic>();
         foreach (var o in EngineContext.Current.Scenes.AllObjects())

@@ -193,8 +193,46 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         for (int i = 0; i + 1 < points.Length; i++) Raylib.DrawLineEx(points[i], points[i + 1], widthPixels, c);
     }
 
-    public void DrawCircle(Vector2 centre, float radius, EColor color) =>
-        Raylib.DrawPoly(centre, radius < 8 ? 10 : 20, radius, 0, new RlColor(color.R, color.G, color.B, color.A));
+    // The corners of raylib's polygons of 10 and 20 sides around (0, 0) at radius 1, worked out as
+    // it does (angle by angle, in single precision), so that a circle covers the same pixels.
+    private static readonly Vector2[] Corners10 = Corners(10), Corners20 = Corners(20);
+
+    private static Vector2[] Corners(int sides)
+    {
+        const float degToRad = MathF.PI / 180f;
+        var corners = new Vector2[sides + 1];
+        float angle = 0, step = 360f / sides * degToRad;
+        for (int i = 0; i <= sides; i++)
+        {
+            corners[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            angle += step;
+        }
+        return corners;
+    }
+
+    // A fan of triangles from the centre, two to a quad: the same triangles as raylib's polygon in half the vertices.
+    public void DrawCircle(Vector2 centre, float radius, EColor color)
+    {
+        var corners = radius < 8 ? Corners10 : Corners20;
+        int sides = corners.Length - 1;
+        Rlgl.CheckRenderBatchLimit(2 * sides);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (int i = 0; i < sides; i += 2)
+        {
+            Rlgl.TexCoord2f(0, 0);
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            // Corners in falling order face the camera, as raylib's do.
+            for (int k = i + 2; k >= i; k--)
+            {
+                Rlgl.TexCoord2f(0, 0);
+                Rlgl.Vertex2f(centre.X + corners[k].X * radius, centre.Y + corners[k].Y * radius);
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
 
     // A camera's copy of the still layer: the one shown, and the one being drawn while the view moves.
     private sealed class Layer
