@@ -95,6 +95,9 @@ public static class QzStoreWarmUp
     // three ticks after each, the first real tick from ~12 ms to ~8 ms.
     private const int WarmFills = 6;
     private const int WarmTicks = 3;
+    private const int WarmTickPersons = 20;
+    // A content this large runs each piece of code often enough in one fill and one tick.
+    private const int LargeContentPersons = 1000;
 
     private static void WarmFill(string contentRoot)
     {
@@ -106,14 +109,17 @@ public static class QzStoreWarmUp
         }
         ContentJson.WithTexts(texts, () =>
         {
-            for (int i = 0; i < WarmFills; i++)
+            int fills = WarmFills, ticks = WarmTicks;
+            for (int i = 0; i < fills; i++)
             {
                 var store = QzDataStoreHelper.InMemory();
                 try
                 {
                     var repository = new QzSqLiteRepository(store, ContentPaths[0], ContentPaths[1], ContentPaths[2], ContentPaths[3]);
-                    repository.WriteNewGame(repository.ReadNewGame());
-                    for (int t = 0; t < WarmTicks; t++) Tick(repository);
+                    var content = repository.ReadNewGame();
+                    repository.WriteNewGame(content);
+                    if (content.Suspects.Count > LargeContentPersons) fills = ticks = 1;
+                    for (int t = 0; t < ticks; t++) Tick(repository);
                 }
                 finally
                 {
@@ -123,7 +129,8 @@ public static class QzStoreWarmUp
         });
     }
 
-    // The reads and writes a tick makes most, in one batch: persons, countries with their resources, messages.
+    // The reads and writes a tick makes most, in one batch: persons (a few of them one by one),
+    // countries with their resources, messages.
     private static void Tick(QzSqLiteRepository repository)
     {
         repository.RunBatch(() =>
@@ -132,7 +139,7 @@ public static class QzStoreWarmUp
             repository.MembersCount();
             repository.GetAllMessages();
             foreach (var country in repository.GetAllCountries(3)) repository.UpdateCountryDangerLevel(country.code, 0);
-            foreach (var person in alive)
+            foreach (var person in alive.Take(WarmTickPersons))
             {
                 repository.GetSuspectById(person.id, 2);
                 repository.UpdateBehavior(person);
