@@ -35,9 +35,7 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
     public string achievementId = QzGameServiceIds.TutorialCompleted;
     /// <summary>Where the achievement goes; the host's game services when not set.</summary>
     public Action<string>? reportAchievement;
-    /// <summary>Asked by <see cref="Run"/>: the tutorial was finished or skipped in an earlier game and is not run again.</summary>
-    public Func<bool>? doneBefore;
-    /// <summary>Told once the tutorial has ended, or when <see cref="Run"/> finds it done before.</summary>
+    /// <summary>Told once the tutorial has ended.</summary>
     public event Action? Stopped;
 
     // The item run last; its pause comes before the next step.
@@ -63,15 +61,6 @@ public partial class QzStepByStepTutorial : Behaviour, IQzTutorial
 
     public void Run()
     {
-        if (doneBefore?.Invoke() == true)
-        {
-            // Finished or skipped in an earlier game: the story starts at once, nothing is reported.
-            DevLog.Info("[Shell] tutorial done in an earlier game: not run");
-            Scheduler?.PauseScenario();
-            Scheduler?.StartScenario();
-            Stopped?.Invoke();
-            return;
-        }
         currentItem = 0;
         lastRun = -1;
         pendingStep = -1;

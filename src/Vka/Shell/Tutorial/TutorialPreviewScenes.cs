@@ -117,7 +117,7 @@ public static class TutorialPreviewScenes
         Add(scenes, "Shot/" + name, p =>
         {
             ClosePages();
-            if (Tutorial(p) is { } t) TutorialScene.SkipForPreview(t);
+            if (Tutorial(p) is { } t) TutorialScene.Skip(t);
             var reactions = new QzTutorialReactions { presenter = p };
             reactions.Resolve("mark_event:" + FirstEvent)?.Invoke();
             reactions.Resolve("mark_event:" + CallEvent)?.Invoke();

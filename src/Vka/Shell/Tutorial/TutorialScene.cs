@@ -18,8 +18,6 @@ public static class TutorialScene
     public const string PicturesFolder = "Tutorial/";
     /// <summary>The tag the introduction pages send when they close.</summary>
     public const string PagesClosedTag = "pages_closed";
-    /// <summary>Int preference: 1 once a tutorial has been finished or skipped; later games do not run it.</summary>
-    public const string DonePreference = "TutorialDone";
     /// <summary>The tag of the step that waits for the event window to open.</summary>
     public const string EventWindowTag = "event_window";
     private const float HintX = 40, HintY = 130, HintWidth = 860, HintHeight = 400, Margin = 36;
@@ -48,7 +46,6 @@ public static class TutorialScene
         if (presenter.progressController is Panels.Progress.QzProgressController upgrades) upgrades.tutorial = tutorial.Tutorial;
         presenter.skipTutorialButton = skip;
         presenter.showTutorialStepButton = tutorial.lastStepButton;
-        tutorial.doneBefore = () => Preferences.GetInt(DonePreference) == 1;
         tutorial.Stopped += () => Finished(presenter, tutorial, chain, skip);
         return tutorial;
     }
@@ -105,23 +102,13 @@ public static class TutorialScene
     public static void SkipOnceStarted() => Screens.OnFrame.Add(2, () =>
     {
         if (SceneManager.FindFirstObjectOfType<QzTutorial>(true) is { IsShown: true } pages) pages.Hide();
-        if (SceneManager.FindFirstObjectOfType<QzStepByStepTutorial>(true) is { } tutorial) SkipForPreview(tutorial);
+        if (SceneManager.FindFirstObjectOfType<QzStepByStepTutorial>(true) is { } tutorial) Skip(tutorial);
     });
 
-    /// <summary>A preview's skip is not the player's: later games still run the tutorial.</summary>
-    public static void SkipForPreview(QzStepByStepTutorial tutorial)
-    {
-        bool done = Preferences.GetInt(DonePreference) == 1;
-        Skip(tutorial);
-        if (!done) Preferences.DeleteKey(DonePreference);
-    }
-
-    // A finished or skipped tutorial is done: it does not come back in this game nor in a new one.
+    // A finished or skipped tutorial is done in this game's record: a continued game does not run it again.
     private static void Finished(QzGamePresenter presenter, QzStepByStepTutorial tutorial, QzInteractiveTutorial chain, SceneObject skip)
     {
         presenter.repository?.SetTutorialDone(true);
-        Preferences.SetInt(DonePreference, 1);
-        Preferences.Save();
         chain.active = false;
         chain.Hide(QzInteractiveTutorial.HighlightCount - 1);
         presenter.HighligtProgressButton(false);

@@ -230,19 +230,4 @@ public sealed class StepByStepTutorialTests : IDisposable
         Assert.Equal(["PauseScenario()", "StartScenario()"], SchedulerCalls());
         Assert.Single(achievements);
     }
-
-    [Fact]
-    public void ATutorialDoneInAnEarlierGameReleasesTheStoryWithoutRunning()
-    {
-        int stopped = 0;
-        tutorial.Stopped += () => stopped++;
-        tutorial.doneBefore = () => true;
-        tutorial.Run();
-        host.RunFor(2, 0.1);
-        Assert.False(tutorial.IsRunning);
-        Assert.Empty(ran);
-        Assert.Empty(achievements);
-        Assert.Equal(["PauseScenario()", "StartScenario()"], SchedulerCalls());
-        Assert.Equal(1, stopped);
-    }
 }

@@ -172,43 +172,29 @@ public sealed class TutorialNewGameTests
         Assert.True(LocalGameServices.Current.Achievements[QzGameServiceIds.TutorialCompleted].IsUnlocked);
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("placeholder", StringComparison.Ordinal));
 
-        // Neither the continued game (its own record) nor the next new game runs it again.
-        Preferences.DeleteKey(TutorialScene.DonePreference);
-        AssertNotRunAgain(s, continued: true);
-        Preferences.SetInt(TutorialScene.DonePreference, 1);
-        AssertNotRunAgain(s, continued: false);
+        // The continued game (its own record) does not run it again.
+        AssertNotRunAgain(s);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ASkippedTutorialDoesNotComeBack(bool continued)
+    [Fact]
+    public void ASkippedTutorialDoesNotComeBackInItsGameButANewGameHasItsOwn()
     {
         using var s = new NewGameScene();
         Assert.False(s.Find<QzStepByStepTutorial>().IsRunning);
 
-        AssertNotRunAgain(s, continued);
-    }
-
-    [Fact]
-    public void APreviewsSkipLeavesTheTutorialToTheNextNewGame()
-    {
-        using var s = new NewGameScene(tutorial: true);
-        TutorialScene.SkipForPreview(s.Find<QzStepByStepTutorial>());
+        AssertNotRunAgain(s);
 
         NewGame.Prepare();
         s.Host.LoadScene(SceneNames.Game);
         s.Run(1);
-
         Assert.True(s.Find<QzStepByStepTutorial>().IsRunning);
     }
 
-    // The game scene again, on the same database or on a new one: the story runs at once, without tutorial.
-    private static void AssertNotRunAgain(NewGameScene s, bool continued)
+    // The game scene again on the same database: the story runs at once, without tutorial.
+    private static void AssertNotRunAgain(NewGameScene s)
     {
         using var log = DevLog.Capture();
-        if (continued) GameConfig.StartedFromMenu = true;
-        else NewGame.Prepare();
+        GameConfig.StartedFromMenu = true;
         s.Host.LoadScene(SceneNames.Game);
         s.Run(2);
 
