@@ -19,11 +19,11 @@ while read -r name shot x y w h; do
     dotnet run --project tools/tutorial-pictures --no-build -- "$tmp/$name.png" "$out/$name.png" "$x" "$y" "$w" "$h"
     echo "$out/$name.png"
 done <<'LIST'
-map          map          0    110 1700 697
+map          map          0    110 1400 574
 topbar       map          0    0   1100 451
-event        event        1250 30  660  600
+event        event        1250 36  660  600
 upgrades     upgrades     110  120 1700 697
-log          map          0    670 1000 410
+log          log          0    670 1000 410
 casefile     casefile     290  20  1340 549
 conversation conversation 300  20  1320 541
 LIST

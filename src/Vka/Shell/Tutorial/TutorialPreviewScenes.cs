@@ -31,6 +31,12 @@ public static class TutorialPreviewScenes
         Shot(scenes, "upgrades", p => p.ShowProgressScreen());
         Shot(scenes, "casefile", p => (p.buttonsController as QzTopButtonsController)?.OnCaseFileClicked());
         Shot(scenes, "conversation", _ => SceneManager.FindFirstObjectOfType<QzDialogController>(true)?.Show(CallEvent));
+        // The log as it reads once the wiretap has finished.
+        Shot(scenes, "log", p =>
+        {
+            p.log?.WriteNoLoc(Model.QzLoc.L("Wiretapping finished"), Session.Log.QzTextColor.WHITE);
+            p.log?.WriteNoLoc("Ray Callahan: " + Model.QzLoc.L("TAPPED"), Session.Log.QzTextColor.GREEN);
+        });
     }
 
     private static System.Collections.IEnumerator OpenWhen(Func<bool> ready, Action open)
@@ -106,6 +112,16 @@ public static class TutorialPreviewScenes
             });
         });
 
+    // The internal messages a new game opens with would stand in every picture.
+    private static System.Collections.IEnumerator KeepHidden(IQzWindow? window)
+    {
+        while (window != null)
+        {
+            if (window.IsVisible()) window.HideWindow();
+            yield return null;
+        }
+    }
+
     private static void Open(QzGamePresenter p, Action<QzGamePresenter> open)
     {
         if (p.timeController is { isUserPaused: true } time) time.Play();
@@ -121,6 +137,7 @@ public static class TutorialPreviewScenes
             var reactions = new QzTutorialReactions { presenter = p };
             reactions.Resolve("mark_event:" + FirstEvent)?.Invoke();
             reactions.Resolve("mark_event:" + CallEvent)?.Invoke();
+            p.StartRoutine(KeepHidden(p.messageWindow as IQzWindow));
             OnFrame.Add(20, () => open(p));
         });
 }
