@@ -20,7 +20,7 @@ public sealed class QzInteractiveTutorialHighlight : Behaviour
     public Image? image;
     /// <summary>The frame's animation.</summary>
     public QzHighlightPulse? animation;
-    /// <summary>Where the text sits beside the frame: "below", "above", "left" or "right".</summary>
+    /// <summary>Where the text sits beside the frame: "below", "above", "left", "right", or "below-end" (below, at its right edge).</summary>
     public string side = "below";
     /// <summary>The control the frame sits on, looked up each frame while shown; null keeps the frame where it was built.</summary>
     public Func<RectTransform?>? target;
@@ -66,6 +66,7 @@ public sealed class QzInteractiveTutorialHighlight : Behaviour
             "above" => ((frame.Width - w) / 2, -h - Gap),
             "left" => (-w - Gap, (frame.Height - h) / 2),
             "right" => (frame.Width + Gap, (frame.Height - h) / 2),
+            "below-end" => (frame.Width - w, frame.Height + Gap),
             _ => ((frame.Width - w) / 2, frame.Height + Gap),
         };
         // The text stays on the canvas.

@@ -69,8 +69,8 @@ public sealed class QzTutorialStepData
 }
 
 /// <summary>
-/// A highlight: its text, the control it sits on (<see cref="QzTutorialAnchors"/>; "" for none) and
-/// the frame's place (1920x1080 units) until that control is found.
+/// A highlight: its text, and the control it sits on (<see cref="QzTutorialAnchors"/>) or, without
+/// one, the frame's place (1920x1080 units).
 /// </summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class QzTutorialHighlightData
@@ -78,6 +78,8 @@ public sealed class QzTutorialHighlightData
     public string text = "";
     public string anchor = "";
     public float x, y, width, height;
-    /// <summary>Where the text sits: "below", "above", "left" or "right".</summary>
+    /// <summary>Where the text sits: "below", "above", "left", "right" or "below-end".</summary>
     public string side = "below";
+    /// <summary>The widest the text's box may be; a longer text takes two smaller lines.</summary>
+    public float textWidth = 420;
 }

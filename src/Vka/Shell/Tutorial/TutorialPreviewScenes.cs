@@ -9,7 +9,7 @@ namespace Vka.Shell.Tutorial;
 /// <summary>
 /// Previews of the tutorial on a new game (run with --new-game): "Preview/Tutorial/Hint" (the
 /// event window's hint with the highlight on the case-file button), "Hint/Upgrades" and
-/// "Hint/Call" (the top bar's upgrade button, the call's marker), "Preview/Tutorial/Pages",
+/// "Hint/Call" (the top bar's upgrade button, the call's marker), "Hint/Time" (the date), "Preview/Tutorial/Pages",
 /// and the scenes tools/tutorial-pictures cuts the hint pictures from
 /// ("Preview/Tutorial/Shot/&lt;name&gt;", the tutorial skipped).
 /// </summary>
@@ -26,6 +26,7 @@ public static class TutorialPreviewScenes
         Stage(scenes, "Hint", 4, 1, (p, t) => t.StartRoutine(OpenWhen(() => t.CurrentStep == 4 && !t.waiting, () => p.ShowEventWindow(FirstEvent))));
         Stage(scenes, "Hint/Upgrades", 6, 2);
         Stage(scenes, "Hint/Call", 12, 6);
+        Stage(scenes, "Hint/Time", 8, 4);
         Shot(scenes, "map", _ => { });
         Shot(scenes, "event", p => p.ShowEventWindow(FirstEvent));
         Shot(scenes, "upgrades", p => p.ShowProgressScreen());

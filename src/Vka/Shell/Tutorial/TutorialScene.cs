@@ -22,7 +22,7 @@ public static class TutorialScene
     public const string EventWindowTag = "event_window";
     private const float HintX = 40, HintY = 130, HintWidth = 860, HintHeight = 400, Margin = 36;
     private const float PictureWidth = 780, PictureHeight = 320, TextHeight = 150;
-    private const float DescriptionWidth = 420, DescriptionHeight = 44;
+    private const float DescriptionHeight = 44;
 
     public static QzStepByStepTutorial Build(QzGamePresenter presenter, SceneObject hud, QzTutorialContent? content = null)
     {
@@ -145,7 +145,7 @@ public static class TutorialScene
         text.BestFit = true;
         text.MaxSize = QzTheme.BodySize;
         text.MinSize = 14;
-        float width = Math.Clamp(((ILayoutElement)text).PreferredWidth + 40, 160, DescriptionWidth);
+        float width = Math.Clamp(((ILayoutElement)text).PreferredWidth + 28, 150, Math.Max(150, data.textWidth));
         box.At(0, 0, width, DescriptionHeight);
         h.description = box.SceneObject;
         h.Place(new Engine.Rendering.Rect(data.x, data.y, data.width, data.height));

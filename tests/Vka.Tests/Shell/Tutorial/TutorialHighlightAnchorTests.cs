@@ -151,3 +151,39 @@ public sealed class TutorialHighlightTextTests : IDisposable
         Assert.All(labels, l => Assert.True(l.DrawnSize >= 14, $"{code}: '{l.Text}' shrinks to {l.DrawnSize}"));
     }
 }
+
+/// <summary>The packaged highlights in a new game: each names a control the game scene has.</summary>
+[Collection(Vka.Tests.Session.Kit.ProcessWideCollection.Name)]
+public sealed class TutorialHighlightSceneTests
+{
+    [Fact]
+    public void EveryPackagedHighlightSitsOnAControlOfTheGameScene()
+    {
+        using var s = new Vka.Tests.Session.Kit.NewGameScene(tutorial: true);
+        s.Run(1);
+        var content = QzTutorialContent.Load()!;
+        var chain = s.Find<QzInteractiveTutorial>();
+        Assert.All(chain.highlights, h => Assert.NotNull(h.target));
+        foreach (string path in content.highlights.SelectMany(h => h.anchor.Split('|')).Where(a => a.StartsWith("path:", StringComparison.Ordinal)))
+            Assert.True(s.Host.Scenes.ActiveScene.Find(path["path:".Length..]) != null, path);
+        Assert.All(content.highlights, h => Assert.Contains(h.side, new[] { "below", "above", "left", "right", "below-end" }));
+    }
+
+    [Fact]
+    public void TheCaseFileOpenedWhileItsButtonIsHighlightedPointsToTheArrestButton()
+    {
+        using var s = new Vka.Tests.Session.Kit.NewGameScene(tutorial: true);
+        s.Run(1);
+        var chain = s.Find<QzInteractiveTutorial>();
+        s.Find<Vka.Shell.Tutorial.QzTutorial>().Hide();
+        chain.Show(QzTutorialHighlightTriggers.CaseFileButton, 0);
+        s.Run(0.5);
+        Assert.True(chain.highlights[QzTutorialHighlightTriggers.CaseFileButton].IsPresent);
+
+        (s.Find<QzGamePresenter>().buttonsController as Vka.Shell.Screens.QzTopButtonsController)!.OnCaseFileClicked();
+        s.Run(1.5);
+
+        Assert.False(chain.highlights[QzTutorialHighlightTriggers.CaseFileButton].IsShown);
+        Assert.True(chain.highlights[QzTutorialHighlightTriggers.CaseFileButton + 1].IsShown);
+    }
+}
