@@ -33,17 +33,15 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         void main() { finalColor = colDiffuse; }
         """;
 
-    // Hatching laid over a painted surface: diagonal stripes in the layer's pixels. The layer is
-    // kept top row first, so rows - y counts its rows from the bottom.
+    // Hatching laid over a painted surface: diagonal stripes in screen space.
     private const string HatchFragmentShader = """
         #version 330
         uniform vec4 colDiffuse;
         uniform vec2 hatch;
-        uniform float rows;
         out vec4 finalColor;
         void main()
         {
-            if (mod(gl_FragCoord.x + (rows - gl_FragCoord.y), hatch.x) >= hatch.y) discard;
+            if (mod(gl_FragCoord.x + gl_FragCoord.y, hatch.x) >= hatch.y) discard;
             finalColor = colDiffuse;
         }
         """;
@@ -54,24 +52,20 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
         """;
 
-    // An image tiled over a painted surface, in the layer's pixels (rows counted from the bottom).
+    // An image tiled over a painted surface, in screen pixels.
     private const string TileFragmentShader = """
         #version 330
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec2 tile;
-        uniform float rows;
         out vec4 finalColor;
-        void main() { finalColor = texture(texture0, vec2(gl_FragCoord.x, rows - gl_FragCoord.y) / tile) * colDiffuse; }
+        void main() { finalColor = texture(texture0, gl_FragCoord.xy / tile) * colDiffuse; }
         """;
 
     private readonly RaylibBackend backend;
     private Material hatchMaterial;
     private Material tileMaterial;
-    private int hatchLoc, tileLoc, hatchRowsLoc, tileRowsLoc;
-    // The height of the layer being drawn into, and whether one is.
-    private int layerRows;
-    private bool inLayer;
+    private int hatchLoc, tileLoc;
 
     public RaylibMapRenderer(RaylibBackend backend) => this.backend = backend;
     private Material surfaceMaterial;
@@ -91,7 +85,6 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         {
             hatchMaterial.Shader = hatchShader;
             hatchLoc = Raylib.GetShaderLocation(hatchShader, "hatch");
-            hatchRowsLoc = Raylib.GetShaderLocation(hatchShader, "rows");
         }
         tileMaterial = Raylib.LoadMaterialDefault();
         var tileShader = Raylib.LoadShaderFromMemory(PlainVertexShader, TileFragmentShader);
@@ -99,7 +92,6 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         {
             tileMaterial.Shader = tileShader;
             tileLoc = Raylib.GetShaderLocation(tileShader, "tile");
-            tileRowsLoc = Raylib.GetShaderLocation(tileShader, "rows");
         }
         var shader = Raylib.LoadShaderFromMemory(OutlineVertexShader, FlatFragmentShader);
         if (shader.Id == 0) return;
@@ -137,13 +129,13 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     private static Matrix4x4 ToMatrix(Matrix3x2 m) =>
         new(m.M11, m.M21, 0, m.M31, m.M12, m.M22, 0, m.M32, 0, 0, 1, 0, 0, 0, 0, 1);
 
-    private void Draw(Mesh mesh, Material material, Matrix3x2 transform, EColor color)
+    private static void Draw(Mesh mesh, Material material, Matrix3x2 transform, EColor color)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(color.R, color.G, color.B, color.A);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(mesh, material, ToMatrix(transform));
-        if (!inLayer) Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableBackfaceCulling();
     }
 
     public void DrawSurface(MapMeshData mesh, Matrix3x2 transform, EColor color)
@@ -177,13 +169,11 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
             Raylib.SetTextureWrap(image, TextureWrap.Repeat);
             tileMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
             Raylib.SetShaderValue(tileMaterial.Shader, tileLoc, new Vector2(Math.Max(1, image.Width), Math.Max(1, image.Height)), ShaderUniformDataType.Vec2);
-            Raylib.SetShaderValue(tileMaterial.Shader, tileRowsLoc, (float)layerRows, ShaderUniformDataType.Float);
             Draw(Upload(mesh), tileMaterial, transform, pattern.Color);
             return;
         }
         if (hatchMaterial.Shader.Id == 0) return;
         Raylib.SetShaderValue(hatchMaterial.Shader, hatchLoc, new Vector2(Math.Max(2, pattern.SpacingPixels), pattern.WidthPixels), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(hatchMaterial.Shader, hatchRowsLoc, (float)layerRows, ShaderUniformDataType.Float);
         Draw(Upload(mesh), hatchMaterial, transform, pattern.Color);
     }
 
@@ -257,64 +247,30 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         var l = (Layer)layer;
         if (l.Front.Id != 0 && l.Front.Texture.Width == width && l.Front.Texture.Height == height) return false;
         ReleaseLayer(layer);
-        l.Front = GlEntryPoints.LoadWindowOrderTarget(width, height);
-        l.Back = GlEntryPoints.LoadWindowOrderTarget(width, height);
+        l.Front = Raylib.LoadRenderTexture(width, height);
+        l.Back = Raylib.LoadRenderTexture(width, height);
         return true;
     }
 
     public void BeginLayer(object layer, bool back, Engine.Rendering.Rect area)
     {
         var l = (Layer)layer;
-        var target = back ? l.Back : l.Front;
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
-        Raylib.BeginTextureMode(target);
-        // The copy is kept top row first, as the window's rows are, so that it goes onto the window
-        // by a plain memory copy: through the upper-left origin where the driver has it (the same
-        // pixels as the other way up), else by a projection turned over. Faces then wind the
-        // other way: none is culled meanwhile.
-        layerRows = target.Texture.Height;
-        if (!ClipControl(GlUpperLeft))
-        {
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.LoadIdentity();
-            Rlgl.Ortho(0, target.Texture.Width, 0, target.Texture.Height, 0, 1);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-        }
-        Rlgl.DisableBackfaceCulling();
-        inLayer = true;
+        Raylib.BeginTextureMode(back ? l.Back : l.Front);
         ClipLayer(area);
-    }
-
-    private const uint GlLowerLeft = 0x8CA1, GlUpperLeft = 0x8CA2, GlNegativeOneToOne = 0x935E;
-    private nint clipControl = -1;
-
-    // Sets where window rows start; false when the driver lacks it.
-    private unsafe bool ClipControl(uint origin)
-    {
-        if (clipControl == -1) clipControl = GlEntryPoints.Supports(4, 5, "GL_ARB_clip_control") ? GlEntryPoints.Find("glClipControl") : 0;
-        if (clipControl == 0) return false;
-        ((delegate* unmanaged<uint, uint, void>)clipControl)(origin, GlNegativeOneToOne);
-        return true;
     }
 
     public void ClipLayer(Engine.Rendering.Rect area)
     {
         int x = (int)MathF.Floor(area.X), y = (int)MathF.Floor(area.Y);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableScissorTest();
-        // Rows count from the top here, as the layer is drawn.
-        Rlgl.Scissor(x, y, (int)MathF.Ceiling(area.XMax) - x, (int)MathF.Ceiling(area.YMax) - y);
+        Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(area.XMax) - x, (int)MathF.Ceiling(area.YMax) - y);
     }
 
     public void EndLayer(Engine.Rendering.Rect clip)
     {
         Raylib.EndScissorMode();
         Raylib.EndTextureMode();
-        ClipControl(GlLowerLeft);
-        inLayer = false;
-        Rlgl.EnableBackfaceCulling();
         Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
     }
 
@@ -328,8 +284,8 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     {
         var l = (Layer)layer;
         if (l.Front.Id == 0) return;
-        // The copy is kept top row first and is opaque: no blending needed.
-        var source = new Rectangle(0, 0, l.Front.Texture.Width, l.Front.Texture.Height);
+        // Render textures are stored bottom-up. The copy is opaque: no blending needed.
+        var source = new Rectangle(0, 0, l.Front.Texture.Width, -l.Front.Texture.Height);
         var dest = new Rectangle(x, y, l.Front.Texture.Width * sx, l.Front.Texture.Height * sy);
         bool exact = sx == 1 && sy == 1;
         Raylib.SetTextureFilter(l.Front.Texture, exact ? TextureFilter.Point : TextureFilter.Bilinear);
@@ -362,9 +318,8 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         Raylib.EndScissorMode();
         Rlgl.BindFramebuffer(GlReadFramebuffer, l.Front.Id);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-        // The window counts rows from the bottom and the copy is kept top row first: turned over, its
-        // rows lie in memory as the window's do. The blit takes corners, not sizes.
-        BlitFramebuffer(0, h, w, 0, x, screenH - y - h, x + w, screenH - y, GlColorBufferBit);
+        // Both buffers count rows from the bottom; the blit takes corners, not sizes.
+        BlitFramebuffer(0, 0, w, h, x, screenH - y - h, x + w, screenH - y, GlColorBufferBit);
         Rlgl.BindFramebuffer(GlReadFramebuffer, 0);
         Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
     }
