@@ -71,6 +71,28 @@ public sealed class EventWindowTests : IDisposable
         Assert.Equal(EventId, window.GetEventId());
     }
 
+    [Theory]
+    [InlineData(EventId)]
+    [InlineData(639080388200000004)]
+    public void ReadOpensTheConversationOfTheEventShownWhateverTheSizeOfItsId(long id)
+    {
+        var conversation = Vka.Panels.Dialog.QzDialogController.Build(fixture.Canvas, presenter);
+        window.dialogController = conversation;
+        presenter.Rec.Answer("GetEventById", DialogPreview.Conversation(id, EventType.E_MAIL.Code(), "They met.#DIALOGHello.|Hi.",
+            [PreviewStage.Person(21, "Nadia", "Selim", "courier", 1, "TR", "Turkey", "Istanbul", 0),
+             PreviewStage.Person(22, "Anton", "Krell", "courier", 1, "DE", "Germany", "Berlin", 0)]));
+        Open();
+        window.Init(id, "A title", "They met.#DIALOGHello.|Hi.", EventType.E_MAIL);
+        using var devLog = DevLog.Capture();
+
+        window.ShowDialogWindow();
+        host.RunFor(0.5);
+
+        Assert.Equal(id, conversation.eventId);
+        Assert.DoesNotContain(devLog.Warnings, l => l.Message.Contains("no event", StringComparison.Ordinal));
+        Assert.NotEmpty(conversation.container!.Children);
+    }
+
     [Fact]
     public void AWholeTextWithATranslationIsTranslatedBeforeItIsCut()
     {

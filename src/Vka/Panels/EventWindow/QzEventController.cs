@@ -73,10 +73,12 @@ public sealed partial class QzEventController : QzAbstractEventController
     }
 
     [Command("Show dialog for event.")]
-    public void dialog(int eventId)
+    public void dialog(int eventId) => ShowDialog(eventId);
+
+    private void ShowDialog(long id)
     {
-        if (dialogController == null) DevLog.Info($"[Panels] no conversation window: dialog {eventId} skipped");
-        else dialogController.Show(eventId);
+        if (dialogController == null) DevLog.Info($"[Panels] no conversation window: dialog {id} skipped");
+        else dialogController.Show(id);
     }
 
     /// <summary>The text the window shows of an event's description: no "#FINAL", nothing from the first "#DIALOG" on.</summary>
@@ -324,8 +326,8 @@ public sealed partial class QzEventController : QzAbstractEventController
         callPanelController.Show();
     }
 
-    /// <summary>Opens the conversation window on the last event.</summary>
-    public void ShowDialogWindow() => dialog((int)eventId);
+    /// <summary>Opens the conversation window on the last event (generated events' ids do not fit the console's whole numbers).</summary>
+    public void ShowDialogWindow() => ShowDialog(eventId);
 
     /// <summary>Takes the last event's marker off the map and hides the window.</summary>
     public void HideEventFromMap()

@@ -41,6 +41,7 @@ public static class GameScenePreviews
     {
         NewGame.Prepare();
         GameScene.Build(scene);
+        Vka.Shell.Tutorial.TutorialScene.SkipOnceStarted();
         new SceneObject("PlayerDriver").AddComponent<DrawerPlayer>();
     }
 
@@ -48,6 +49,7 @@ public static class GameScenePreviews
     {
         NewGame.Prepare();
         GameScene.Build(scene);
+        Vka.Shell.Tutorial.TutorialScene.SkipOnceStarted();
         var player = new SceneObject("PlayerDriver").AddComponent<Player>();
         player.caseFile = caseFile;
         return player;
