@@ -80,6 +80,24 @@ public sealed class HudLayoutTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Sizes))]
+    public void WindowsStayInTheMiddleAndTheEventWindowAtTheRightEdge(int w, int h)
+    {
+        Resize(w, h);
+        float k = Math.Min(w / 1920f, h / 1080f);
+        // The centre's distance from the window's centre, in canvas units (the pause menu sits 20 above it).
+        foreach (var (path, dy) in new[] { ("Windows/CaseFile", 0f), ("Windows/CallPanel", 0f), ("Windows/DialogWindow", 0f), ("Dialogs/ConfirmationWindow", 0f), ("PauseMenu/Panel", -20f) })
+        {
+            var o = game.Host.Scenes.ActiveScene.Find(path)!;
+            var r = o.GetComponent<RectTransform>()!.ScreenRect;
+            Assert.True(Math.Abs(r.X + r.Width / 2 - w / 2f) < 1 && Math.Abs(r.Y + r.Height / 2 - (h / 2f + dy * k)) < 1, $"{path} {r} is not in the middle of {w}x{h}");
+        }
+        var events = game.Host.Scenes.ActiveScene.Find("Windows/EventWindow")!.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.Equal(w - 16 * k, events.X + events.Width, 1);
+        Assert.Equal(h / 2f, events.Y + events.Height / 2, 1);
+    }
+
+    [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 1024)]
     public void AnOpenCityMapHidesTheWorldMapsControlsAndLeavesTheThumbnailClear(int w, int h)

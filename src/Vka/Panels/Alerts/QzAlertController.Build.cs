@@ -40,7 +40,7 @@ public sealed partial class QzAlertController
     // A centred modal window with its open sound, its animation, a body text and an OK button at the bottom.
     private static T PopUp<T>(SceneObject parent, string name, float width, float height) where T : QzAlertPopUp, new()
     {
-        var root = QzTheme.Window(parent, name, (1920 - width) / 2, (1080 - height) / 2, width, height).SceneObject;
+        var root = QzTheme.CentredWindow(parent, name, width, height).SceneObject;
         var p = root.AddComponent<T>();
         QzTheme.Animate(root);
         p.Modal = true;

@@ -18,7 +18,7 @@ public sealed partial class QzSuspectAnalysis
     /// </summary>
     public static QzSuspectAnalysis Build(SceneObject canvas, IQzMainPresenter? presenter)
     {
-        var root = QzTheme.Window(canvas, "Analysis", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "Analysis", Width, Height).SceneObject;
         var title = QzTheme.Label(root, "Title", QzLoc.L(Title), QzTheme.TitleSize, alignment: TextAnchor.MiddleLeft).At(32, 18, 700, 50);
         title.Wrap = false;
         var close = QzTheme.IconButton(root, "Close", QzArt.Close, QzTheme.TextDim).At(Width - 64, 24, 40, 40);

@@ -45,7 +45,7 @@ public partial class QzCallPanelController
 
     private static SceneObject Layout(SceneObject canvas)
     {
-        var root = QzTheme.Window(canvas, "CallPanel", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "CallPanel", Width, Height).SceneObject;
         QzTheme.Label(root, "Title", QzLoc.L("Intercepted call"), QzTheme.TitleSize, alignment: TextAnchor.MiddleCenter).At(80, 20, Width - 160, 50);
         QzTheme.IconButton(root, "Close", QzArt.Close, QzTheme.TextDim).At(Width - 70, 22, 44, 44);
         Ui.Image(root, "Frame1", QzTheme.Line).At(36, 96, PortraitSize + 8, PortraitSize + 8);

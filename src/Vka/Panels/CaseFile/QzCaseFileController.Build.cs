@@ -49,7 +49,7 @@ public sealed partial class QzCaseFileController
 
     private static SceneObject Layout(SceneObject canvas)
     {
-        var root = QzTheme.Window(canvas, "CaseFile", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "CaseFile", Width, Height).SceneObject;
         var title = QzTheme.Label(root, "Title", QzLoc.L("CASE FILE"), QzTheme.TitleSize, alignment: TextAnchor.MiddleLeft).At(32, 18, 400, 50);
         title.Wrap = false;
         QzTheme.IconButton(root, "Close", QzArt.Close, QzTheme.TextDim).At(Width - 64, 24, 40, 40);

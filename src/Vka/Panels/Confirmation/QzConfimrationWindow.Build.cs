@@ -51,7 +51,7 @@ public sealed partial class QzConfimrationWindow
 
     private static SceneObject Layout(SceneObject canvas)
     {
-        var root = QzTheme.Window(canvas, "ConfirmationWindow", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "ConfirmationWindow", Width, Height).SceneObject;
         var question = QzTheme.Label(root, "Question", "", QzTheme.TitleSize, alignment: TextAnchor.MiddleCenter).At(30, 24, Width - 60, 84);
         question.BestFit = true;
         Ui.Image(root, "IconBack", QzTheme.PanelDark).At(50, 130, 96, 96);

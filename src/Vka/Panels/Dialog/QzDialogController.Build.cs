@@ -16,7 +16,7 @@ public partial class QzDialogController
     {
         var overlay = Ui.Image(canvas, "DialogOverlay", new Color(0, 0, 0, 150)).Fill().SceneObject;
         overlay.SetActive(false);
-        var root = QzTheme.Window(canvas, "DialogWindow", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "DialogWindow", Width, Height).SceneObject;
         var w = root.AddComponent<QzDialogController>();
         w.presenter = presenter;
         w.Modal = true;

@@ -59,7 +59,7 @@ public sealed partial class QzEventController
 
     private static SceneObject Layout(SceneObject canvas)
     {
-        var root = QzTheme.Window(canvas, "EventWindow", X, Y, Width, Height).SceneObject;
+        var root = QzTheme.Window(canvas, "EventWindow", X, Y, Width, Height).Pin(new System.Numerics.Vector2(1, 0.5f)).SceneObject;
         var title = QzTheme.Label(root, "Title", "", QzTheme.TitleSize).At(28, 22, Width - 100, 48);
         title.Wrap = false;
         title.BestFit = true;

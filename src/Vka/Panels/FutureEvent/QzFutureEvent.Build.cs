@@ -17,7 +17,7 @@ public sealed partial class QzFutureEvent
     /// <summary>The pop-up, hidden, centred on a canvas: modal and pausing.</summary>
     public static QzFutureEvent Build(SceneObject canvas, SceneObject? hintConsole = null)
     {
-        var root = QzTheme.Window(canvas, "FutureEventPopup", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "FutureEventPopup", Width, Height).SceneObject;
         QzTheme.Label(root, "Title", QzLoc.L("WARNING"), QzTheme.LargeSize, QzTheme.Low, TextAnchor.MiddleCenter).At(40, 24, Width - 80, 60);
         var picture = Ui.Image(root, "Image", Color.White).At((Width - 240) / 2, 96, 240, 240);
         picture.PreserveAspect = true;

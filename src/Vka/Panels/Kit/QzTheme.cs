@@ -48,6 +48,10 @@ public static class QzTheme
         return Ui.Image(parent, name, sprite == null ? Panel : Color.White, sprite).At(x, y, width, height);
     }
 
+    /// <summary>A window in the middle of a parent that fills the screen, kept there whatever the window's shape.</summary>
+    public static Image CentredWindow(SceneObject parent, string name, float width, float height) =>
+        Window(parent, name, (1920 - width) / 2, (1080 - height) / 2, width, height).Pin(new Vector2(0.5f));
+
     /// <summary>A button with a text on the theme's face, tinted by the given colour.</summary>
     public static Button Button(SceneObject parent, string name, string text, Color? face = null, float textSize = BodySize)
     {

@@ -62,7 +62,8 @@ public sealed partial class QzProgressController
 
     private static void Grid(SceneObject root)
     {
-        var grid = new SceneObject("Grid", root).AddComponent<RectTransform>().Fill().SceneObject;
+        // The trees and the detail keep their 1920x1080 places in the middle of any window.
+        var grid = new SceneObject("Grid", root).AddComponent<RectTransform>().At(0, 0, 1920, 1080).Pin(new System.Numerics.Vector2(0.5f)).SceneObject;
         for (int t = 0; t < QzProgressTrees.All.Length; t++)
         {
             float x = GridX + t * ColumnStep;
@@ -100,7 +101,7 @@ public sealed partial class QzProgressController
 
     private static void Detail(SceneObject root)
     {
-        var d = QzTheme.Window(root, "Detail", DetailX, 150, 600, 820).SceneObject;
+        var d = QzTheme.Window(root, "Detail", DetailX, 150, 600, 820).Pin(new System.Numerics.Vector2(0.5f)).SceneObject;
         Ui.Image(d, "IconBack", QzTheme.PanelDark).At(226, 40, 148, 148).RaycastTarget = false;
         var icon = Ui.Image(d, "Icon", Color.White).At(236, 50, 128, 128);
         icon.PreserveAspect = true;

@@ -13,7 +13,7 @@ public sealed partial class QzFailureSuccessWindow
     /// <summary>The window, hidden, centred on a canvas: modal, over the presenter's screen overlay.</summary>
     public static QzFailureSuccessWindow Build(SceneObject canvas, SceneObject? overlay = null)
     {
-        var root = QzTheme.Window(canvas, "FailureSuccessWindow", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "FailureSuccessWindow", Width, Height).SceneObject;
         var banner = Ui.Image(root, "Background", Color.White).At(24, 24, Width - 48, 150);
         QzTheme.Label(root, "Header", "", QzTheme.LargeSize, QzTheme.Text, TextAnchor.MiddleCenter).At(24, 24, Width - 48, 150);
         var text = QzTheme.Label(root, "Description", "", QzTheme.BodySize, QzTheme.Text, TextAnchor.UpperCenter).At(60, 200, Width - 120, 390);

@@ -15,7 +15,7 @@ public sealed partial class QzSummaryPanel
     /// <summary>The summary, hidden, centred on a canvas: modal, pausing, with its tile template.</summary>
     public static QzSummaryPanel Build(SceneObject canvas, IQzEventGeneratorHelper? helper = null, SceneObject? overlay = null)
     {
-        var root = QzTheme.Window(canvas, "SummaryPanel", (1920 - Width) / 2, (1080 - Height) / 2, Width, Height).SceneObject;
+        var root = QzTheme.CentredWindow(canvas, "SummaryPanel", Width, Height).SceneObject;
         QzTheme.Label(root, "Title", QzLoc.L("CELL SUMMARY"), QzTheme.LargeSize, QzTheme.Accent, TextAnchor.MiddleCenter).At(40, 24, Width - 80, 64);
         var verdict = QzTheme.Label(root, "TopDescription", "", QzTheme.BodySize, QzTheme.Text, TextAnchor.MiddleCenter).At(80, 96, Width - 160, 96);
         verdict.BestFit = true;

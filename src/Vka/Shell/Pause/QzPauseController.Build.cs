@@ -13,7 +13,7 @@ public sealed partial class QzPauseController
     {
         var overlay = Hud.ScreenOverlay.Build("PauseOverlay", 40);
         var canvas = Ui.CreateCanvas("PauseMenu", 50);
-        var panel = Ui.Image(canvas.SceneObject, "Panel", new Color(22, 34, 54, 240)).At(660, 300, 600, 440);
+        var panel = Ui.Image(canvas.SceneObject, "Panel", new Color(22, 34, 54, 240)).At(660, 300, 600, 440).Pin(new System.Numerics.Vector2(0.5f));
         var page = Ui.Create("Page", panel.SceneObject).SceneObject;
         RectTransform.Of(page).Stretch();
         Ui.Label(page, "Title", QzLoc.L("GAME PAUSED"), 40, alignment: TextAnchor.MiddleCenter).At(0, 30, 600, 60);
