@@ -22,6 +22,9 @@ public sealed class FrameStats
 
     public double Max => times.Count == 0 ? 0 : times.Max();
 
+    /// <summary>The frames (from 0) of the n longest, longest first.</summary>
+    public IEnumerable<int> Slowest(int n) => times.Select((t, i) => (t, i)).OrderByDescending(p => p.t).Take(n).Select(p => p.i);
+
     public string Row(string name) => string.Create(CultureInfo.InvariantCulture,
         $"| {name,-44} | {Count,6} | {Percentile(0.5),7:F2} | {Percentile(0.95),7:F2} | {Percentile(0.99),7:F2} | {Max,7:F2} |");
 

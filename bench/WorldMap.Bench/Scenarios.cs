@@ -63,7 +63,8 @@ public static class Scenarios
                 }
                 double cpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
                 string redraws = maps.TryGetValue(step, out var map) ? $"  layer redraws {map.LayerRedraws}" : "";
-                Console.WriteLine(stats.Row(name) + string.Create(CultureInfo.InvariantCulture, $"  cpu/frame {cpuPerFrame:F2}") + redraws);
+                Console.WriteLine(stats.Row(name) + string.Create(CultureInfo.InvariantCulture, $"  cpu/frame {cpuPerFrame:F2}") + redraws
+                    + "  slowest frames " + string.Join(' ', stats.Slowest(6)));
                 maps.Clear();
             }
             finally

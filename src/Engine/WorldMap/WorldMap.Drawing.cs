@@ -33,6 +33,8 @@ public sealed partial class WorldMap : IWorldGraphic
         public Matrix3x2 Transform;
         /// <summary>Countries painted since the front copy was drawn.</summary>
         public readonly HashSet<int> Dirty = new();
+        /// <summary>Boxes of the front copy (its pixels) still to be drawn again, first to last.</summary>
+        public readonly List<Rect> Pending = new();
         /// <summary>The part of the back copy drawn next, or -1 when none is being drawn.</summary>
         public int Part = -1;
         public Matrix3x2 BackTransform;
@@ -145,6 +147,7 @@ public sealed partial class WorldMap : IWorldGraphic
             layer.Transform = transform;
             layer.Part = -1;
             layer.Dirty.Clear();
+            layer.Pending.Clear();
             layer.DirtyDuringBack.Clear();
             renderer.BeginLayer(layer.Copy, false, new Rect(0, 0, w, h));
             DrawStillLayer(backend, renderer, transform, new Rect(0, 0, w, h));
@@ -215,18 +218,19 @@ public sealed partial class WorldMap : IWorldGraphic
         layer.StaleSince = -1;
         // Countries painted while the back copy was drawn may show their old colour in its first parts.
         layer.Dirty.Clear();
+        layer.Pending.Clear();
         layer.Dirty.UnionWith(layer.DirtyDuringBack);
         layer.DirtyDuringBack.Clear();
         LayerRedraws++;
     }
 
-    // Repainted countries over the front copy, each inside its box, in one pass over the copy; at
-    // most PatchShare of the layer and PatchBoxes boxes a frame (the rest follows in the next frames);
-    // a camera waits one frame when another drew its own in this one. When they cover much of the layer,
-    // a new copy is drawn in parts instead.
+    // Repainted countries over the front copy, each inside its box, in one pass over the copy: at
+    // most PatchShare of the layer and PatchBoxes boxes a frame, a larger box in strips from the
+    // top (the rest follows in the next frames); a camera waits one frame when another drew its
+    // own in this one. When they cover much of the layer, a new copy is drawn in parts instead.
     private void PatchDirty(IRenderBackend backend, IMapRenderer renderer, CameraLayer layer, Rect view)
     {
-        if (layer.Dirty.Count == 0)
+        if (layer.Dirty.Count == 0 && layer.Pending.Count == 0)
         {
             layer.PatchWaited = false;
             return;
@@ -239,42 +243,40 @@ public sealed partial class WorldMap : IWorldGraphic
         }
         patchedFrame = frame;
         var full = new Rect(0, 0, layer.Style.Width, layer.Style.Height);
-        float layerArea = full.Width * full.Height, total = 0;
-        var boxes = new List<(int Country, Rect Box)>();
+        float layerArea = full.Width * full.Height;
         foreach (int index in layer.Dirty)
         {
             if (index < 0 || index >= countries.Count) continue;
             var box = CountryBox(countries[index], layer.Transform, full);
-            if (box.Width <= 0 || box.Height <= 0) continue;
-            boxes.Add((index, box));
-            total += box.Width * box.Height;
+            if (box.Width > 0 && box.Height > 0 && !layer.Pending.Contains(box)) layer.Pending.Add(box);
         }
-        if (total > PartialShare * layerArea)
+        layer.Dirty.Clear();
+        if (layer.Pending.Sum(b => b.Width * b.Height) > PartialShare * layerArea)
         {
-            layer.Dirty.Clear();
+            layer.Pending.Clear();
             if (layer.Part < 0) StartBack(layer, layer.Transform);
             return;
         }
-        layer.Dirty.Clear();
-        float done = 0;
+        float budget = PatchShare * layerArea;
         int drawn = 0;
-        bool begun = false;
-        foreach (var (index, box) in boxes)
+        while (layer.Pending.Count > 0 && drawn < PatchBoxes && budget > 0)
         {
-            if (begun && (done + box.Width * box.Height > PatchShare * layerArea || drawn >= PatchBoxes))
+            var box = layer.Pending[0];
+            float rows = MathF.Max(1, MathF.Floor(budget / box.Width));
+            if (rows < box.Height)
             {
-                layer.Dirty.Add(index);
-                continue;
+                layer.Pending[0] = new Rect(box.X, box.Y + rows, box.Width, box.Height - rows);
+                box = new Rect(box.X, box.Y, box.Width, rows);
             }
-            if (!begun) renderer.BeginLayer(layer.Copy, false, box);
+            else layer.Pending.RemoveAt(0);
+            if (drawn == 0) renderer.BeginLayer(layer.Copy, false, box);
             else renderer.ClipLayer(box);
-            begun = true;
             DrawStillLayer(backend, renderer, layer.Transform, box, true);
-            done += box.Width * box.Height;
+            budget -= box.Width * box.Height;
             drawn++;
             LayerPatches++;
         }
-        if (begun) renderer.EndLayer(view);
+        if (drawn > 0) renderer.EndLayer(view);
     }
 
     // A country's box in layer pixels, widened by its outline, within the layer (empty when outside).
