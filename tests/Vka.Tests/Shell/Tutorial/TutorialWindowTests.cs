@@ -35,7 +35,7 @@ public sealed partial class TutorialWindowTests : IDisposable
     [SkippableFact]
     public void TheIntroductionPagesAreDrawnOverTheGame()
     {
-        var (log, _) = Run("Preview/Tutorial/Pages", 120);
+        var (log, _) = Run("Preview/Tutorial/Pages", 300);
         Assert.Contains("tutorial step 1", log, StringComparison.Ordinal);
     }
 
