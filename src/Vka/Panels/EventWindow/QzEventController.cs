@@ -18,7 +18,7 @@ namespace Vka.Panels.EventWindow;
 /// and one person card per suspect seen there; a listen button for a recorded call, a read
 /// button for a written conversation. Never pauses the game.
 /// </summary>
-public sealed partial class QzEventController : QzAbstractEventController
+public sealed partial class QzEventController : QzAbstractEventController, IQzEventShownAgain
 {
     public const string Visibility = "isWindowVisible";
     public const string NotClick = "NotClick";
@@ -44,6 +44,7 @@ public sealed partial class QzEventController : QzAbstractEventController
 
     private Routine? opening;
     private int? notClickWritten;
+    private const int SecondOpeningStep = 13;
     private bool tutorialLooked;
 
     protected override void Start()
@@ -274,7 +275,18 @@ public sealed partial class QzEventController : QzAbstractEventController
         int? step = Tutorial?.CurrentStep;
         if (step == null) DevLog.Info("[Panels] no step-by-step tutorial: the event window's step is skipped");
         else if (step <= 5) Tutorial!.Step(5);
-        else if (step == 13) Tutorial!.Step(-1);
+        else if (step == SecondOpeningStep) Tutorial!.Step(-1);
+    }
+
+    // The step that waits for the window to open again also moves on when the open window shows the
+    // next event: a player who taps the call's marker with the window still open is not left waiting.
+    // A frame later, as an opening sends it: the marker's own tag comes after the window is filled.
+    public void ShownAgain() => StartRoutine(ShownAgainStep());
+
+    private IEnumerator ShownAgainStep()
+    {
+        yield return null;
+        if (Tutorial?.CurrentStep == SecondOpeningStep) Tutorial.Step(-1);
     }
 
     public override void OnCityViewOpen(long cityId)

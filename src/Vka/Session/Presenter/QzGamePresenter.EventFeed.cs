@@ -25,6 +25,7 @@ public sealed partial class QzGamePresenter
         {
             window.ShowLoadingIndicator();
             window.RemoveAllSuspects();
+            (window as IQzEventShownAgain)?.ShownAgain();
         }
         else
         {

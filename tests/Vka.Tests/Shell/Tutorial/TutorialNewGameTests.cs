@@ -121,10 +121,12 @@ public sealed class TutorialNewGameTests
         for (int i = 0; i < 120 && tutorial.CurrentStep == 11; i++) s.Run(1);
         Assert.Equal((12, "map_event"), (tutorial.CurrentStep, tutorial.waitingTag));
 
-        // The call's marker pressed on the map opens the event window again.
-        window.HideWindow();
+        // The call's marker pressed on the map with the event window still open: it shows the call and moves on.
+        Assert.True(window.IsVisible());
         s.Run(1);
         var call = s.Host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>(true).First(m => m.eventId == 90009002 && m.SceneObject.ActiveInHierarchy);
+        // The pointer over the marker, on the map's half that the window leaves free.
+        UiScript.MoveTo(s.Host, UiScript.CenterOf(call.SceneObject));
         call.Press();
         s.Run(2);
         Assert.Equal((14, "conversation_closed"), (tutorial.CurrentStep, tutorial.waitingTag));
@@ -138,9 +140,12 @@ public sealed class TutorialNewGameTests
         Buy(QzProgressItemType.POLICE_ARREST);
         Assert.Equal((16, "action_arrest"), (tutorial.CurrentStep, tutorial.waitingTag));
 
-        // His case-file card in his cell's tab: the hint keeps clear of its arrest button.
+        // The case file has a tab for his cell (the tutorial's suspects have a cell of their own);
+        // his card in that tab: the hint keeps clear of its arrest button.
         var presenter = s.Find<QzGamePresenter>();
-        presenter.ShowCaseFileWindow(null, null, presenter.repository!.GetSuspectById(TutorialSuspect, 0)!.cellId);
+        long cell = presenter.repository!.GetSuspectById(TutorialSuspect, 0)!.cellId;
+        Assert.Contains(presenter.repository.GetGroupsForSuspects(ActionType.CASE_FILE.Code(), null, null, 0), g => g.id == cell);
+        presenter.ShowCaseFileWindow(null, null, cell);
         s.Run(3);
         var hint = s.Host.Scenes.Find("TutorialHints/TutorialHint")!;
         Assert.True(hint.GetComponent<QzTutorialInfoPopUp>()!.IsShown);
