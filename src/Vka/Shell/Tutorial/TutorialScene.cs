@@ -196,7 +196,7 @@ public static class TutorialScene
     // On the right between the zoom buttons and the country panel: the "?" that shows the last hint again.
     private static SceneObject BuildLastStepButton(SceneObject hud, QzStepByStepTutorial tutorial)
     {
-        var b = QzTheme.Button(hud, "ShowTutorialStep", "?", QzTheme.ButtonFace, QzTheme.TitleSize).At(1920 - 96, 464, 72, 72);
+        var b = QzTheme.Button(hud, "ShowTutorialStep", "?", QzTheme.ButtonFace, QzTheme.TitleSize).At(1920 - 96, 464, 72, 72).Pin(new Vector2(1, 0));
         b.Clicked += tutorial.ShowLastHint;
         b.SceneObject.SetActive(false);
         return b.SceneObject;
@@ -205,7 +205,7 @@ public static class TutorialScene
     // Beside the "?", where the country panel does not cover it.
     internal static SceneObject BuildSkipButton(SceneObject hud, QzStepByStepTutorial tutorial)
     {
-        var b = QzTheme.Button(hud, "SkipTutorial", QzLoc.L("SKIP TUTORIAL"), QzTheme.No).At(1920 - 96 - 12 - 340, 472, 340, 56);
+        var b = QzTheme.Button(hud, "SkipTutorial", QzLoc.L("SKIP TUTORIAL"), QzTheme.No).At(1920 - 96 - 12 - 340, 472, 340, 56).Pin(new Vector2(1, 0));
         b.Clicked += () => Skip(tutorial);
         // Some languages need a smaller caption.
         if (b.SceneObject.GetComponentInChildren<Label>() is { } caption)
