@@ -38,6 +38,14 @@ public sealed partial class SceneObject
     /// <summary>The scene the object lives in; null for detached objects.</summary>
     public Scene? Scene { get; internal set; }
     public SceneObject? Parent => parent;
+
+    /// <summary>True when this object is root or lies under it.</summary>
+    public bool IsWithin(SceneObject root)
+    {
+        for (var o = this; o != null; o = o.parent)
+            if (o == root) return true;
+        return false;
+    }
     public IReadOnlyList<SceneObject> Children => children;
     public int ChildCount => children.Count;
     public IReadOnlyList<Component> Components => components;

@@ -84,19 +84,12 @@ public sealed class QzTutorialAnchors
         foreach (var (b, w) in windows)
         {
             if (!SceneObject.IsAlive(b.SceneObject) || !b.SceneObject.ActiveInHierarchy || !w.IsVisible()) continue;
-            if (Within(control.SceneObject, b.SceneObject) || b is QzTutorialInfoPopUp) continue;
+            if (control.SceneObject.IsWithin(b.SceneObject) || b is QzTutorialInfoPopUp) continue;
             if (DrawOrder(b.SceneObject).CompareTo(order) <= 0) continue;
             var over = rect.Intersect(RectTransform.Of(b.SceneObject).ScreenRect);
             if (over.Width * over.Height > 0) return false;
         }
         return true;
-    }
-
-    private static bool Within(SceneObject o, SceneObject root)
-    {
-        for (var p = o; p != null; p = p.Parent)
-            if (p == root) return true;
-        return false;
     }
 
     // The canvas's order, then the place of the object's top-level branch on it; the map's world canvas lies under all.

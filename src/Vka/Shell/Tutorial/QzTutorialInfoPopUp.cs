@@ -95,9 +95,7 @@ public sealed class QzTutorialInfoPopUp : QzAlertPopUp
         if (group != null) group.BlocksPointer = false;
         var hit = EngineContext.Current.GetService<EventSystem>().Raycast(rect.ScreenRect.Center);
         if (group != null) group.BlocksPointer = blocks;
-        for (var o = hit; o != null; o = o.Parent)
-            if (o == control) return true;
-        return false;
+        return hit?.IsWithin(control) ?? false;
     }
 
     private void MoveTo(Vector2 topLeft) => RectTransform.Of(SceneObject).AnchoredPosition = topLeft;

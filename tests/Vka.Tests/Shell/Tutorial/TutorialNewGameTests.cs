@@ -19,12 +19,7 @@ public sealed class TutorialNewGameTests
     private const long TutorialSuspect = 10009001;
 
     // The hit is the control or lies on it.
-    private static bool Reaches(SceneObject? hit, SceneObject control)
-    {
-        for (var o = hit; o != null; o = o.Parent)
-            if (o == control) return true;
-        return false;
-    }
+    private static bool Reaches(SceneObject? hit, SceneObject control) => hit?.IsWithin(control) ?? false;
 
     // The introduction pages closed.
     private static QzStepByStepTutorial PastThePages(NewGameScene s)
