@@ -30,8 +30,12 @@ internal interface IMapRenderer
     object NewLayer();
     /// <summary>Sizes both copies of a layer (pixels); true when they were made anew (their content is lost).</summary>
     bool EnsureLayerSize(object layer, int width, int height);
-    /// <summary>Starts drawing into the front or back copy, only inside an area of it (pixels, origin top-left).</summary>
-    void BeginLayer(object layer, bool back, Rect area);
+    /// <summary>
+    /// Starts drawing into one pass of the front or back copy, only inside an area of it (pixels,
+    /// origin top-left): its colours, its surfaces (country numbers, cleared to the sea's 0 first)
+    /// or its outlines (cleared first; colours are given premultiplied and gather with their coverage).
+    /// </summary>
+    void BeginLayer(object layer, bool back, Rect area, MapLayerPass pass);
     /// <summary>While drawing into a layer, limits drawing to another area of it.</summary>
     void ClipLayer(Rect area);
     /// <summary>Ends drawing into a layer and goes back to the screen, clipped to a screen rectangle.</summary>
@@ -44,8 +48,27 @@ internal interface IMapRenderer
     void CopyLayer(object layer, Rect view);
     void ReleaseLayer(object layer);
 
+    /// <summary>A palette of the map's colours by country number (see <see cref="WorldMap.PaletteRows"/>).</summary>
+    object NewPalette();
+    /// <summary>Sends a palette's bytes (RGBA, <see cref="WorldMap.PaletteRows"/> rows of a number of columns).</summary>
+    void UpdatePalette(object palette, byte[] rgba, int columns);
+    void ReleasePalette(object palette);
+    /// <summary>
+    /// Makes the colours of the front or back copy inside an area from its surfaces and outlines
+    /// passes and a palette; the screen is then clipped to a screen rectangle.
+    /// </summary>
+    void Compose(object layer, bool back, Rect area, object palette, Rect clip);
+
     /// <summary>Frees what was uploaded for a mesh.</summary>
     void Release(MapMeshData mesh);
+}
+
+/// <summary>What a layer's drawing goes into: its colours, or one of the two passes they are made from.</summary>
+internal enum MapLayerPass
+{
+    Colour,
+    Surfaces,
+    Outlines,
 }
 
 internal static class MapRenderers

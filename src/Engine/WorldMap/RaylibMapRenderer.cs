@@ -62,7 +62,39 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         void main() { finalColor = texture(texture0, gl_FragCoord.xy / tile) * colDiffuse; }
         """;
 
+    // The still layer's colours from its two passes: the surfaces' country numbers (red and green
+    // bytes, 0 for the sea) looked up in the palette (row 0 colour, row 1 hatching colour, row 2
+    // hatching spacing and width in 16ths of a pixel, 16 bits each), the hatching laid on, then the
+    // outlines' premultiplied colour over it.
+    private const string ComposeFragmentShader = """
+        #version 330
+        uniform sampler2D indexes;
+        uniform sampler2D outlines;
+        uniform sampler2D palette;
+        out vec4 finalColor;
+        void main()
+        {
+            ivec2 p = ivec2(gl_FragCoord.xy);
+            vec4 id = texelFetch(indexes, p, 0);
+            int index = int(id.r * 255.0 + 0.5) + 256 * int(id.g * 255.0 + 0.5);
+            vec4 sea = texelFetch(palette, ivec2(0, 0), 0);
+            vec4 surface = texelFetch(palette, ivec2(index, 0), 0);
+            vec3 colour = index == 0 ? sea.rgb : mix(sea.rgb, surface.rgb, surface.a);
+            vec4 hatch = texelFetch(palette, ivec2(index, 1), 0);
+            if (hatch.a > 0.0)
+            {
+                vec4 h = texelFetch(palette, ivec2(index, 2), 0) * 255.0;
+                float spacing = (h.r + 256.0 * h.g) / 16.0, width = (h.b + 256.0 * h.a) / 16.0;
+                if (mod(gl_FragCoord.x + gl_FragCoord.y, spacing) < width) colour = mix(colour, hatch.rgb, hatch.a);
+            }
+            vec4 o = texelFetch(outlines, p, 0);
+            finalColor = vec4(colour * (1.0 - o.a) + o.rgb, 1.0);
+        }
+        """;
+
     private readonly RaylibBackend backend;
+    private Shader composeShader;
+    private int composeIndexesLoc, composeOutlinesLoc, composePaletteLoc;
     private Material hatchMaterial;
     private Material tileMaterial;
     private int hatchLoc, tileLoc;
@@ -92,6 +124,13 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         {
             tileMaterial.Shader = tileShader;
             tileLoc = Raylib.GetShaderLocation(tileShader, "tile");
+        }
+        composeShader = Raylib.LoadShaderFromMemory(PlainVertexShader, ComposeFragmentShader);
+        if (composeShader.Id != 0)
+        {
+            composeIndexesLoc = Raylib.GetShaderLocation(composeShader, "indexes");
+            composeOutlinesLoc = Raylib.GetShaderLocation(composeShader, "outlines");
+            composePaletteLoc = Raylib.GetShaderLocation(composeShader, "palette");
         }
         var shader = Raylib.LoadShaderFromMemory(OutlineVertexShader, FlatFragmentShader);
         if (shader.Id == 0) return;
@@ -234,10 +273,11 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         Rlgl.SetTexture(0);
     }
 
-    // A camera's copy of the still layer: the one shown, and the one being drawn while the view moves.
+    // A camera's copy of the still layer: the one shown, and the one being drawn while the view
+    // moves; each with its colours and the two passes they are made from.
     private sealed class Layer
     {
-        public RenderTexture2D Front, Back;
+        public RenderTexture2D Front, Back, FrontIndexes, BackIndexes, FrontOutlines, BackOutlines;
     }
 
     public object NewLayer() => new Layer();
@@ -247,18 +287,57 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         var l = (Layer)layer;
         if (l.Front.Id != 0 && l.Front.Texture.Width == width && l.Front.Texture.Height == height) return false;
         ReleaseLayer(layer);
-        l.Front = Raylib.LoadRenderTexture(width, height);
-        l.Back = Raylib.LoadRenderTexture(width, height);
+        l.Front = ColourTarget(width, height);
+        l.Back = ColourTarget(width, height);
+        l.FrontIndexes = ColourTarget(width, height);
+        l.BackIndexes = ColourTarget(width, height);
+        l.FrontOutlines = ColourTarget(width, height);
+        l.BackOutlines = ColourTarget(width, height);
         return true;
     }
 
-    public void BeginLayer(object layer, bool back, Engine.Rendering.Rect area)
+    // A render texture without a depth buffer: nothing on the map tests depth.
+    private static RenderTexture2D ColourTarget(int width, int height)
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        if (fbo == 0) return Raylib.LoadRenderTexture(width, height);
+        Rlgl.EnableFramebuffer(fbo);
+        uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            Rlgl.UnloadTexture(id);
+            Rlgl.UnloadFramebuffer(fbo);
+            return Raylib.LoadRenderTexture(width, height);
+        }
+        return new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+    }
+
+    private static RenderTexture2D Target(Layer l, bool back, MapLayerPass pass) => pass switch
+    {
+        MapLayerPass.Surfaces => back ? l.BackIndexes : l.FrontIndexes,
+        MapLayerPass.Outlines => back ? l.BackOutlines : l.FrontOutlines,
+        _ => back ? l.Back : l.Front,
+    };
+
+    public void BeginLayer(object layer, bool back, Engine.Rendering.Rect area, MapLayerPass pass)
     {
         var l = (Layer)layer;
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
-        Raylib.BeginTextureMode(back ? l.Back : l.Front);
+        Raylib.BeginTextureMode(Target(l, back, pass));
         ClipLayer(area);
+        if (pass == MapLayerPass.Surfaces) GlEntryPoints.ClearColour(new EColor(0, 0, 0, 255));
+        if (pass != MapLayerPass.Outlines) return;
+        GlEntryPoints.ClearColour(new EColor(0, 0, 0, 0));
+        // Outlines gather their premultiplied colour and their coverage, to be laid over the surfaces once.
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
     public void ClipLayer(Engine.Rendering.Rect area)
@@ -269,15 +348,76 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
 
     public void EndLayer(Engine.Rendering.Rect clip)
     {
+        Raylib.EndBlendMode();
         Raylib.EndScissorMode();
         Raylib.EndTextureMode();
         Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+    }
+
+    // A palette: the texture its bytes go to, and the size it has.
+    private sealed class Palette
+    {
+        public Texture2D Texture;
+    }
+
+    public object NewPalette() => new Palette();
+
+    public void UpdatePalette(object palette, byte[] rgba, int columns)
+    {
+        var p = (Palette)palette;
+        if (p.Texture.Id != 0 && p.Texture.Width != columns)
+        {
+            Raylib.UnloadTexture(p.Texture);
+            p.Texture = default;
+        }
+        fixed (byte* data = rgba)
+        {
+            if (p.Texture.Id == 0)
+            {
+                uint id = Rlgl.LoadTexture(data, columns, MapPaletteRows, PixelFormat.UncompressedR8G8B8A8, 1);
+                p.Texture = new Texture2D { Id = id, Width = columns, Height = MapPaletteRows, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                Raylib.SetTextureFilter(p.Texture, TextureFilter.Point);
+                return;
+            }
+            Rlgl.DrawRenderBatchActive();
+            Raylib.UpdateTexture(p.Texture, data);
+        }
+    }
+
+    public void ReleasePalette(object palette)
+    {
+        var p = (Palette)palette;
+        if (p.Texture.Id != 0 && Raylib.IsWindowReady()) Raylib.UnloadTexture(p.Texture);
+        p.Texture = default;
+    }
+
+    private const int MapPaletteRows = WorldMap.PaletteRows;
+
+    public void Compose(object layer, bool back, Engine.Rendering.Rect area, object palette, Engine.Rendering.Rect clip)
+    {
+        EnsureReady();
+        var l = (Layer)layer;
+        var p = (Palette)palette;
+        if (composeShader.Id == 0 || p.Texture.Id == 0) return;
+        BeginLayer(layer, back, area, MapLayerPass.Colour);
+        Raylib.BeginShaderMode(composeShader);
+        Raylib.SetShaderValueTexture(composeShader, composeIndexesLoc, Target(l, back, MapLayerPass.Surfaces).Texture);
+        Raylib.SetShaderValueTexture(composeShader, composeOutlinesLoc, Target(l, back, MapLayerPass.Outlines).Texture);
+        Raylib.SetShaderValueTexture(composeShader, composePaletteLoc, p.Texture);
+        Rlgl.DisableColorBlend();
+        int x = (int)MathF.Floor(area.X), y = (int)MathF.Floor(area.Y);
+        Raylib.DrawRectangle(x, y, (int)MathF.Ceiling(area.XMax) - x, (int)MathF.Ceiling(area.YMax) - y, RlColor.White);
+        Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
+        EndLayer(clip);
     }
 
     public void SwapLayer(object layer)
     {
         var l = (Layer)layer;
         (l.Front, l.Back) = (l.Back, l.Front);
+        (l.FrontIndexes, l.BackIndexes) = (l.BackIndexes, l.FrontIndexes);
+        (l.FrontOutlines, l.BackOutlines) = (l.BackOutlines, l.FrontOutlines);
     }
 
     public void DrawLayer(object layer, float x, float y, float sx, float sy)
@@ -328,9 +468,9 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     {
         var l = (Layer)layer;
         if (!Raylib.IsWindowReady()) return;
-        if (l.Front.Id != 0) Raylib.UnloadRenderTexture(l.Front);
-        if (l.Back.Id != 0) Raylib.UnloadRenderTexture(l.Back);
-        l.Front = l.Back = default;
+        foreach (var t in new[] { l.Front, l.Back, l.FrontIndexes, l.BackIndexes, l.FrontOutlines, l.BackOutlines })
+            if (t.Id != 0) Raylib.UnloadRenderTexture(t);
+        l.Front = l.Back = l.FrontIndexes = l.BackIndexes = l.FrontOutlines = l.BackOutlines = default;
     }
 
     public void Release(MapMeshData mesh)

@@ -15,13 +15,23 @@ public sealed partial class WorldMap : IWorldGraphic
     private const float NearScale = 1.25f;
     private const float NearOffset = 0.2f;
 
-    // Above this share of the layer, repainted countries are drawn with the whole layer instead of one by one.
+    // Above this share of the layer, repainted countries are made with the whole layer instead of one by one.
     private const float PartialShare = 0.35f;
-    // The share of the layer and the number of boxes that repainted countries may take in one frame.
-    private const float PatchShare = 0.08f;
-    private const int PatchBoxes = 3;
+
+    /// <summary>
+    /// Rows of the palette the still layer's colours come from, one column a country number
+    /// (0 the sea): the surface colour, the hatching colour (transparent for none), the hatching's
+    /// spacing and width in 16ths of a pixel (16 bits each, low byte first).
+    /// </summary>
+    internal const int PaletteRows = 3;
 
     private readonly Dictionary<Camera, CameraLayer> cameraLayers = new();
+
+    // The palette's bytes, whether they changed since they were sent, and where they were sent.
+    private byte[] palette = Array.Empty<byte>();
+    private bool paletteChanged = true;
+    private object? paletteHandle;
+    private IMapRenderer? paletteOf;
 
     /// <summary>What one camera shows of the still layer: its copy, at which view, and what changed since.</summary>
     private sealed class CameraLayer
@@ -33,8 +43,6 @@ public sealed partial class WorldMap : IWorldGraphic
         public Matrix3x2 Transform;
         /// <summary>Countries painted since the front copy was drawn.</summary>
         public readonly HashSet<int> Dirty = new();
-        /// <summary>Boxes of the front copy (its pixels) still to be drawn again, first to last.</summary>
-        public readonly List<Rect> Pending = new();
         /// <summary>The part of the back copy drawn next, or -1 when none is being drawn.</summary>
         public int Part = -1;
         public Matrix3x2 BackTransform;
@@ -43,13 +51,7 @@ public sealed partial class WorldMap : IWorldGraphic
         /// <summary>The view of the last frame, and since when the copy has been shown for another view (-1: it shows its own).</summary>
         public Matrix3x2 LastTransform;
         public double StaleSince = -1;
-        /// <summary>Set once the camera has left its repainted countries for a frame, until they are all drawn.</summary>
-        public bool PatchWaited;
     }
-
-    // The frame in which a camera last drew repainted countries over its copy: another camera
-    // draws its own a frame later, so that one frame does not pay for every camera.
-    private int patchedFrame = -1;
 
     /// <summary>The camera layer (0..31) the map is drawn on.</summary>
     public int Layer { get; set; }
@@ -60,24 +62,59 @@ public sealed partial class WorldMap : IWorldGraphic
     public int LayerDrawCalls { get; private set; }
     /// <summary>How often a whole copy of the still layer was drawn, at once or in parts (all cameras).</summary>
     public int LayerRedraws { get; private set; }
-    /// <summary>How often repainted countries were drawn over a kept copy of the layer (all cameras).</summary>
+    /// <summary>How often repainted countries were made anew over a kept copy of the layer (all cameras).</summary>
     public int LayerPatches { get; private set; }
 
     /// <summary>The matrix from the map plane to screen pixels through the map's camera.</summary>
     public Matrix3x2 MapToScreenMatrix() => SceneObject.LocalToWorld * Camera.WorldToScreenMatrix;
 
-    private Color paintedLand;
+    private Color paintedLand, paintedSea;
+
+    /// <summary>The colour a country's surface is drawn with in the still layer's surfaces pass: its number, 0 being the sea.</summary>
+    internal static Color CountryNumber(int index) => new((byte)((index + 1) & 255), (byte)((index + 1) >> 8), 0, 255);
 
     private void Recolour(WorldMapCountry c)
     {
-        int g = c.Index < groupOf.Length ? groupOf[c.Index] : -1;
-        if (g >= 0) surfaceGroups[g].Paint(c.Index, c.SurfaceVisible ? c.SurfaceColor : LandColor);
+        var hatch = c.SurfaceVisible && c.SurfaceTexture is { Image: null } t ? t : null;
+        SetPaletteColumn(c.Index + 1, c.SurfaceVisible ? c.SurfaceColor : LandColor, hatch?.Color ?? default,
+            Math.Max(2, hatch?.SpacingPixels ?? 0), hatch?.WidthPixels ?? 0);
     }
 
     private void RecolourAll()
     {
         paintedLand = LandColor;
+        paintedSea = SeaColor;
+        SetPaletteColumn(0, SeaColor, default, 2, 0);
         foreach (var c in countries) Recolour(c);
+    }
+
+    private void SetPaletteColumn(int column, Color surface, Color hatch, float spacing, float width)
+    {
+        int columns = palette.Length / (4 * PaletteRows);
+        if (column >= columns) return;
+        int s = Math.Clamp((int)MathF.Round(spacing * 16), 0, ushort.MaxValue), w = Math.Clamp((int)MathF.Round(width * 16), 0, ushort.MaxValue);
+        Span<byte> rows = stackalloc byte[]
+        {
+            surface.R, surface.G, surface.B, surface.A,
+            hatch.R, hatch.G, hatch.B, hatch.A,
+            (byte)s, (byte)(s >> 8), (byte)w, (byte)(w >> 8),
+        };
+        for (int r = 0; r < PaletteRows; r++) rows.Slice(4 * r, 4).CopyTo(palette.AsSpan(4 * (r * columns + column)));
+        paletteChanged = true;
+    }
+
+    // Sends the palette to the renderer when it changed (or the renderer is another).
+    private object SentPalette(IMapRenderer renderer)
+    {
+        if (paletteOf != renderer || paletteHandle == null)
+        {
+            paletteHandle = renderer.NewPalette();
+            paletteOf = renderer;
+            paletteChanged = true;
+        }
+        if (paletteChanged) renderer.UpdatePalette(paletteHandle, palette, palette.Length / (4 * PaletteRows));
+        paletteChanged = false;
+        return paletteHandle;
     }
 
     private void PaintChanged(int country)
@@ -135,7 +172,8 @@ public sealed partial class WorldMap : IWorldGraphic
         // moved and stretched, and a copy for the new view is drawn in parts, one a frame, then
         // shown. Lines, labels and the cursor go on top every frame.
         var transform = toScreen * Matrix3x2.CreateTranslation(-x, -y);
-        if (LandColor != paintedLand) RecolourAll();
+        if (LandColor != paintedLand || SeaColor != paintedSea) RecolourAll();
+        var colours = SentPalette(renderer);
         var layer = LayerOf(camera, renderer);
         var style = (w, h, SeaColor, LandColor, OutlineColor, OutlineWidth);
         if (renderer.EnsureLayerSize(layer.Copy, w, h) || style != layer.Style) layer.Valid = false;
@@ -147,19 +185,16 @@ public sealed partial class WorldMap : IWorldGraphic
             layer.Transform = transform;
             layer.Part = -1;
             layer.Dirty.Clear();
-            layer.Pending.Clear();
             layer.DirtyDuringBack.Clear();
-            renderer.BeginLayer(layer.Copy, false, new Rect(0, 0, w, h));
-            DrawStillLayer(backend, renderer, transform, new Rect(0, 0, w, h));
-            renderer.EndLayer(view);
+            DrawStillLayer(renderer, layer.Copy, false, transform, new Rect(0, 0, w, h), colours, view);
             LayerRedraws++;
         }
         else
         {
             if (transform == layer.Transform) layer.StaleSince = -1;
             else if (layer.Part < 0 && Refresh(layer, transform)) StartBack(layer, transform);
-            PatchDirty(backend, renderer, layer, view);
-            if (layer.Part >= 0) DrawBackPart(backend, renderer, layer, view);
+            PatchDirty(renderer, layer, colours, view);
+            if (layer.Part >= 0) DrawBackPart(renderer, layer, colours, view);
         }
 
         layer.LastTransform = transform;
@@ -203,14 +238,11 @@ public sealed partial class WorldMap : IWorldGraphic
     }
 
     // One part of the back copy; after the last one it becomes the front copy.
-    private void DrawBackPart(IRenderBackend backend, IMapRenderer renderer, CameraLayer layer, Rect view)
+    private void DrawBackPart(IMapRenderer renderer, CameraLayer layer, object colours, Rect view)
     {
         var (w, h) = (layer.Style.Width, layer.Style.Height);
         float top = MathF.Floor(h * layer.Part / (float)LayerParts), bottom = MathF.Floor(h * (layer.Part + 1) / (float)LayerParts);
-        var area = new Rect(0, top, w, bottom - top);
-        renderer.BeginLayer(layer.Copy, true, area);
-        DrawStillLayer(backend, renderer, layer.BackTransform, area);
-        renderer.EndLayer(view);
+        DrawStillLayer(renderer, layer.Copy, true, layer.BackTransform, new Rect(0, top, w, bottom - top), colours, view);
         if (++layer.Part < LayerParts) return;
         renderer.SwapLayer(layer.Copy);
         layer.Part = -1;
@@ -218,65 +250,31 @@ public sealed partial class WorldMap : IWorldGraphic
         layer.StaleSince = -1;
         // Countries painted while the back copy was drawn may show their old colour in its first parts.
         layer.Dirty.Clear();
-        layer.Pending.Clear();
         layer.Dirty.UnionWith(layer.DirtyDuringBack);
         layer.DirtyDuringBack.Clear();
         LayerRedraws++;
     }
 
-    // Repainted countries over the front copy, each inside its box, in one pass over the copy: at
-    // most PatchShare of the layer and PatchBoxes boxes a frame, a larger box in strips from the
-    // top (the rest follows in the next frames); a camera waits one frame when another drew its
-    // own in this one. When they cover much of the layer, a new copy is drawn in parts instead.
-    private void PatchDirty(IRenderBackend backend, IMapRenderer renderer, CameraLayer layer, Rect view)
+    // Repainted countries over the front copy: the colours inside each one's box made anew from the
+    // passes kept with the copy and the palette (the whole copy when the boxes cover much of it).
+    private void PatchDirty(IMapRenderer renderer, CameraLayer layer, object colours, Rect view)
     {
-        if (layer.Dirty.Count == 0 && layer.Pending.Count == 0)
-        {
-            layer.PatchWaited = false;
-            return;
-        }
-        int frame = Core.GameTime.FrameCount;
-        if (patchedFrame == frame && !layer.PatchWaited)
-        {
-            layer.PatchWaited = true;
-            return;
-        }
-        patchedFrame = frame;
+        if (layer.Dirty.Count == 0) return;
         var full = new Rect(0, 0, layer.Style.Width, layer.Style.Height);
-        float layerArea = full.Width * full.Height;
+        var boxes = new List<Rect>();
         foreach (int index in layer.Dirty)
         {
             if (index < 0 || index >= countries.Count) continue;
             var box = CountryBox(countries[index], layer.Transform, full);
-            if (box.Width > 0 && box.Height > 0 && !layer.Pending.Contains(box)) layer.Pending.Add(box);
+            if (box.Width > 0 && box.Height > 0 && !boxes.Contains(box)) boxes.Add(box);
         }
         layer.Dirty.Clear();
-        if (layer.Pending.Sum(b => b.Width * b.Height) > PartialShare * layerArea)
+        if (boxes.Sum(b => b.Width * b.Height) > PartialShare * full.Width * full.Height) boxes = new List<Rect> { full };
+        foreach (var box in boxes)
         {
-            layer.Pending.Clear();
-            if (layer.Part < 0) StartBack(layer, layer.Transform);
-            return;
-        }
-        float budget = PatchShare * layerArea;
-        int drawn = 0;
-        while (layer.Pending.Count > 0 && drawn < PatchBoxes && budget > 0)
-        {
-            var box = layer.Pending[0];
-            float rows = MathF.Max(1, MathF.Floor(budget / box.Width));
-            if (rows < box.Height)
-            {
-                layer.Pending[0] = new Rect(box.X, box.Y + rows, box.Width, box.Height - rows);
-                box = new Rect(box.X, box.Y, box.Width, rows);
-            }
-            else layer.Pending.RemoveAt(0);
-            if (drawn == 0) renderer.BeginLayer(layer.Copy, false, box);
-            else renderer.ClipLayer(box);
-            DrawStillLayer(backend, renderer, layer.Transform, box, true);
-            budget -= box.Width * box.Height;
-            drawn++;
+            ComposeArea(renderer, layer.Copy, false, layer.Transform, box, colours, view);
             LayerPatches++;
         }
-        if (drawn > 0) renderer.EndLayer(view);
     }
 
     // A country's box in layer pixels, widened by its outline, within the layer (empty when outside).
@@ -317,33 +315,18 @@ public sealed partial class WorldMap : IWorldGraphic
         return b.X - pad < area.XMax && area.X < b.XMax + pad && b.Y - pad < area.YMax && area.Y < b.YMax + pad;
     }
 
-    // The still layer inside an area of the copy being drawn (clipped to it); meshes that miss it
-    // are skipped. A small area is drawn from the countries' pieces near it: the same triangles
-    // and quads as the groups' and bands', in the same order, so the same pixels for far fewer vertices.
-    private void DrawStillLayer(IRenderBackend backend, IMapRenderer renderer, Matrix3x2 transform, Rect area, bool nearby = false)
+    // The still layer inside an area of the front or back copy: the surfaces pass (country
+    // numbers over the sea's 0) and the outlines pass, then the colours made from them; meshes
+    // that miss the area are skipped.
+    private void DrawStillLayer(IMapRenderer renderer, object copy, bool back, Matrix3x2 transform, Rect area, object colours, Rect view)
     {
         int calls = 0;
-        backend.DrawRect(area.X, area.Y, area.Width, area.Height, SeaColor);
+        renderer.BeginLayer(copy, back, area, MapLayerPass.Surfaces);
         foreach (var group in surfaceGroups)
         {
             if (!Touches(group.Mesh, transform, area, 1)) continue;
-            if (!nearby)
-            {
-                renderer.DrawColoredSurface(group.Mesh, transform);
-                calls++;
-                continue;
-            }
-            foreach (int index in group.Countries)
-            {
-                var c = countries[index];
-                if (!Touches(c.Shape.Bounds, transform, area, 1)) continue;
-                foreach (var mesh in PiecesOf(c).Surfaces)
-                {
-                    if (!Touches(mesh, transform, area, 1)) continue;
-                    renderer.DrawSurface(mesh, transform, c.SurfaceVisible ? c.SurfaceColor : LandColor);
-                    calls++;
-                }
-            }
+            renderer.DrawColoredSurface(group.Mesh, transform);
+            calls++;
         }
         foreach (var c in countries)
         {
@@ -351,34 +334,46 @@ public sealed partial class WorldMap : IWorldGraphic
             foreach (var mesh in c.Surface)
             {
                 if (!Touches(mesh, transform, area, 1)) continue;
-                renderer.DrawSurface(mesh, transform, c.SurfaceVisible ? c.SurfaceColor : LandColor);
+                renderer.DrawSurface(mesh, transform, CountryNumber(c.Index));
                 calls++;
             }
         }
+        renderer.EndLayer(view);
+        renderer.BeginLayer(copy, back, area, MapLayerPass.Outlines);
+        // One colour and one alpha for every outline: the order they gather in does not matter.
+        var o = OutlineColor;
+        var premultiplied = new Color((byte)((o.R * o.A + 127) / 255), (byte)((o.G * o.A + 127) / 255), (byte)((o.B * o.A + 127) / 255), o.A);
+        foreach (var mesh in outlines)
+        {
+            if (!Touches(mesh, transform, area, OutlineWidth + 1)) continue;
+            renderer.DrawOutlines(mesh, transform, OutlineWidth, premultiplied);
+            calls++;
+        }
+        renderer.EndLayer(view);
+        LayerDrawCalls = calls + ComposeArea(renderer, copy, back, transform, area, colours, view);
+    }
+
+    // The colours of an area of a copy from its passes, then the image patterns over it; the draw calls made.
+    private int ComposeArea(IMapRenderer renderer, object copy, bool back, Matrix3x2 transform, Rect area, object colours, Rect view)
+    {
+        renderer.Compose(copy, back, area, colours, view);
+        int calls = 1;
+        bool begun = false;
         foreach (var c in countries)
         {
-            if (!c.SurfaceVisible || c.SurfaceTexture == null) continue;
+            if (!c.SurfaceVisible || c.SurfaceTexture is not { Image: not null } pattern) continue;
             foreach (var mesh in c.Surface)
             {
                 if (!Touches(mesh, transform, area, 1)) continue;
-                renderer.DrawPattern(mesh, transform, c.SurfaceTexture);
+                if (!begun) renderer.BeginLayer(copy, back, area, MapLayerPass.Colour);
+                begun = true;
+                renderer.DrawPattern(mesh, transform, pattern);
                 calls++;
             }
         }
-        // One colour and one alpha for every outline: the order they blend in does not matter.
-        var outlined = nearby
-            ? countries.Where(c => Touches(c.Shape.Bounds, transform, area, OutlineWidth + 1)).SelectMany(c => PiecesOf(c).Outlines)
-            : outlines;
-        foreach (var mesh in outlined)
-        {
-            if (!Touches(mesh, transform, area, OutlineWidth + 1)) continue;
-            renderer.DrawOutlines(mesh, transform, OutlineWidth, OutlineColor);
-            calls++;
-        }
-        LayerDrawCalls = calls;
+        if (begun) renderer.EndLayer(view);
+        return calls;
     }
-
-    private MapCountryPieces PiecesOf(WorldMapCountry c) => pieces[c.Index] ??= MapCountryPieces.Build(c.Shape);
 
     private void DrawLines(IMapRenderer renderer, Camera camera)
     {

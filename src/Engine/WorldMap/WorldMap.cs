@@ -18,8 +18,6 @@ public sealed partial class WorldMap : Behaviour
     private List<MapSurfaceGroup> surfaceGroups = new();
     // The surface group of each country, or -1 for a country drawn alone.
     private int[] groupOf = Array.Empty<int>();
-    // Each country's pieces for drawing small parts of the layer again, made when first needed.
-    private MapCountryPieces?[] pieces = Array.Empty<MapCountryPieces?>();
     private WorldMapData? data;
 
     /// <summary>The one map of the running host (the last one awoken), or null.</summary>
@@ -104,7 +102,7 @@ public sealed partial class WorldMap : Behaviour
         outlines = northToSouth.Select(c => c.Shape).Chunk(OutlineBand).SelectMany(MapMeshData.Outlines).ToList();
         surfaceGroups = MapSurfaceGroup.Build(northToSouth, OutlineBand);
         groupOf = Enumerable.Repeat(-1, countries.Count).ToArray();
-        pieces = new MapCountryPieces?[countries.Count];
+        palette = new byte[PaletteRows * (countries.Count + 1) * 4];
         for (int g = 0; g < surfaceGroups.Count; g++)
             foreach (int index in surfaceGroups[g].Countries) groupOf[index] = g;
         RecolourAll();
@@ -124,8 +122,8 @@ public sealed partial class WorldMap : Behaviour
             foreach (var m in c.Surface) renderer.Release(m);
         foreach (var m in outlines) renderer.Release(m);
         foreach (var g in surfaceGroups) renderer.Release(g.Mesh);
-        foreach (var p in pieces)
-            foreach (var m in p?.Meshes ?? Enumerable.Empty<MapMeshData>()) renderer.Release(m);
+        if (paletteOf == renderer && paletteHandle != null) renderer.ReleasePalette(paletteHandle);
+        paletteHandle = null;
     }
 
     /// <summary>The country at an index, or null (with a developer-log line) when there is none.</summary>

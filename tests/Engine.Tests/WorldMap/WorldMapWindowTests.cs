@@ -42,6 +42,25 @@ public sealed class WorldMapWindowTests : IDisposable
     }
 
     [SkippableFact]
+    public void AHatchedCountryShowsItsStripesOverItsColour()
+    {
+        string? display = XServer.Display(out string reason);
+        Skip.If(display == null, reason);
+        string shot = Shoot(display!, "hatched.png");
+
+        // The showcase lays white at alpha 90 over Australia, 1.5 pixels of every 8 along the
+        // diagonals: a quarter of the pixels are striped, the rest keep the country's colour.
+        var (r, g, b) = IndexColour(MapFiles.Country("AU"));
+        static int Lit(int c) => (int)Math.Round(c + (255 - c) * 90 / 255.0);
+        var p = MapFiles.City("Canberra", "AU").Position;
+        var inland = new Vector2((p.X + 0.5f) * 1920 - 120, (p.Y + 0.5f) * 1080 - 80);
+        double plain = ShareOfColour(shot, inland, (r, g, b), 0, 0, 1920, 1080);
+        double striped = ShareOfColour(shot, inland, (Lit(r), Lit(g), Lit(b)), 0, 0, 1920, 1080);
+        Assert.InRange(striped, 0.15, 0.35);
+        Assert.InRange(plain + striped, 0.95, 1.0);
+    }
+
+    [SkippableFact]
     public void TheThumbnailShowsTheWholeMapInTheTopLeftCorner()
     {
         string? display = XServer.Display(out string reason);
