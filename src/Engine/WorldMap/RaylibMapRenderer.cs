@@ -232,43 +232,47 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         for (int i = 0; i + 1 < points.Length; i++) Raylib.DrawLineEx(points[i], points[i + 1], widthPixels, c);
     }
 
-    // The corners of raylib's polygons of 10 and 20 sides around (0, 0) at radius 1, worked out as
-    // it does (angle by angle, in single precision), so that a circle covers the same pixels.
-    private static readonly Vector2[] Corners10 = Corners(10), Corners20 = Corners(20);
+    // A white disc: a circle of any size is one quad of it, each pixel taking the texel under its
+    // centre, so it covers the pixels whose centres lie inside the circle.
+    private const int DiscSize = 64;
+    private Texture2D disc;
 
-    private static Vector2[] Corners(int sides)
+    private void EnsureDisc()
     {
-        const float degToRad = MathF.PI / 180f;
-        var corners = new Vector2[sides + 1];
-        float angle = 0, step = 360f / sides * degToRad;
-        for (int i = 0; i <= sides; i++)
+        if (disc.Id != 0) return;
+        var rgba = new byte[DiscSize * DiscSize * 4];
+        float centre = DiscSize / 2f, radius = DiscSize / 2f;
+        for (int y = 0; y < DiscSize; y++)
+            for (int x = 0; x < DiscSize; x++)
+            {
+                float d = MathF.Sqrt((x + 0.5f - centre) * (x + 0.5f - centre) + (y + 0.5f - centre) * (y + 0.5f - centre));
+                int i = 4 * (y * DiscSize + x);
+                rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
+                rgba[i + 3] = (byte)(255 * Math.Clamp(radius - d + 0.5f, 0, 1));
+            }
+        fixed (byte* data = rgba)
         {
-            corners[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            angle += step;
+            uint id = Rlgl.LoadTexture(data, DiscSize, DiscSize, PixelFormat.UncompressedR8G8B8A8, 1);
+            disc = new Texture2D { Id = id, Width = DiscSize, Height = DiscSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         }
-        return corners;
+        Raylib.SetTextureFilter(disc, TextureFilter.Point);
     }
 
-    // A fan of triangles from the centre, two to a quad: the same triangles as raylib's polygon in half the vertices.
     public void DrawCircle(Vector2 centre, float radius, EColor color)
     {
-        var corners = radius < 8 ? Corners10 : Corners20;
-        int sides = corners.Length - 1;
-        Rlgl.CheckRenderBatchLimit(2 * sides);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        EnsureDisc();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(disc.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        for (int i = 0; i < sides; i += 2)
-        {
-            Rlgl.TexCoord2f(0, 0);
-            Rlgl.Vertex2f(centre.X, centre.Y);
-            // Corners in falling order face the camera, as raylib's do.
-            for (int k = i + 2; k >= i; k--)
-            {
-                Rlgl.TexCoord2f(0, 0);
-                Rlgl.Vertex2f(centre.X + corners[k].X * radius, centre.Y + corners[k].Y * radius);
-            }
-        }
+        Rlgl.TexCoord2f(0, 0);
+        Rlgl.Vertex2f(centre.X - radius, centre.Y - radius);
+        Rlgl.TexCoord2f(0, 1);
+        Rlgl.Vertex2f(centre.X - radius, centre.Y + radius);
+        Rlgl.TexCoord2f(1, 1);
+        Rlgl.Vertex2f(centre.X + radius, centre.Y + radius);
+        Rlgl.TexCoord2f(1, 0);
+        Rlgl.Vertex2f(centre.X + radius, centre.Y - radius);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
