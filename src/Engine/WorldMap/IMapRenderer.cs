@@ -15,7 +15,7 @@ internal interface IMapRenderer
     /// <summary>Draws a mesh with a colour per vertex; colours changed since the last draw are sent first.</summary>
     void DrawColoredSurface(MapMeshData mesh, Matrix3x2 transform);
 
-    /// <summary>Draws a mesh's overlay (a tiled image or hatching) over what is already there.</summary>
+    /// <summary>Draws a pattern's tiled image over a mesh, over what is already there (nothing for a pattern without an image).</summary>
     void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern);
 
     /// <summary>Draws outline quads widened to a width in pixels.</summary>
@@ -36,8 +36,6 @@ internal interface IMapRenderer
     /// or its outlines (cleared first; colours are given premultiplied and gather with their coverage).
     /// </summary>
     void BeginLayer(object layer, bool back, Rect area, MapLayerPass pass);
-    /// <summary>While drawing into a layer, limits drawing to another area of it.</summary>
-    void ClipLayer(Rect area);
     /// <summary>Ends drawing into a layer and goes back to the screen, clipped to a screen rectangle.</summary>
     void EndLayer(Rect clip);
     /// <summary>Makes the back copy the front one.</summary>

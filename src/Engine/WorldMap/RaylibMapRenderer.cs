@@ -33,18 +33,6 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         void main() { finalColor = colDiffuse; }
         """;
 
-    // Hatching laid over a painted surface: diagonal stripes in screen space.
-    private const string HatchFragmentShader = """
-        #version 330
-        uniform vec4 colDiffuse;
-        uniform vec2 hatch;
-        out vec4 finalColor;
-        void main()
-        {
-            if (mod(gl_FragCoord.x + gl_FragCoord.y, hatch.x) >= hatch.y) discard;
-            finalColor = colDiffuse;
-        }
-        """;
     private const string PlainVertexShader = """
         #version 330
         in vec3 vertexPosition;
@@ -95,9 +83,8 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     private readonly RaylibBackend backend;
     private Shader composeShader;
     private int composeIndexesLoc, composeOutlinesLoc, composePaletteLoc;
-    private Material hatchMaterial;
     private Material tileMaterial;
-    private int hatchLoc, tileLoc;
+    private int tileLoc;
 
     public RaylibMapRenderer(RaylibBackend backend) => this.backend = backend;
     private Material surfaceMaterial;
@@ -111,13 +98,6 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         ready = true;
         surfaceMaterial = Raylib.LoadMaterialDefault();
         outlineMaterial = Raylib.LoadMaterialDefault();
-        hatchMaterial = Raylib.LoadMaterialDefault();
-        var hatchShader = Raylib.LoadShaderFromMemory(PlainVertexShader, HatchFragmentShader);
-        if (hatchShader.Id != 0)
-        {
-            hatchMaterial.Shader = hatchShader;
-            hatchLoc = Raylib.GetShaderLocation(hatchShader, "hatch");
-        }
         tileMaterial = Raylib.LoadMaterialDefault();
         var tileShader = Raylib.LoadShaderFromMemory(PlainVertexShader, TileFragmentShader);
         if (tileShader.Id != 0)
@@ -202,18 +182,11 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
     public void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern)
     {
         EnsureReady();
-        if (pattern.Image != null)
-        {
-            if (tileMaterial.Shader.Id == 0 || !backend.TryGetTexture(pattern.Image, out var image)) return;
-            Raylib.SetTextureWrap(image, TextureWrap.Repeat);
-            tileMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
-            Raylib.SetShaderValue(tileMaterial.Shader, tileLoc, new Vector2(Math.Max(1, image.Width), Math.Max(1, image.Height)), ShaderUniformDataType.Vec2);
-            Draw(Upload(mesh), tileMaterial, transform, pattern.Color);
-            return;
-        }
-        if (hatchMaterial.Shader.Id == 0) return;
-        Raylib.SetShaderValue(hatchMaterial.Shader, hatchLoc, new Vector2(Math.Max(2, pattern.SpacingPixels), pattern.WidthPixels), ShaderUniformDataType.Vec2);
-        Draw(Upload(mesh), hatchMaterial, transform, pattern.Color);
+        if (pattern.Image == null || tileMaterial.Shader.Id == 0 || !backend.TryGetTexture(pattern.Image, out var image)) return;
+        Raylib.SetTextureWrap(image, TextureWrap.Repeat);
+        tileMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
+        Raylib.SetShaderValue(tileMaterial.Shader, tileLoc, new Vector2(Math.Max(1, image.Width), Math.Max(1, image.Height)), ShaderUniformDataType.Vec2);
+        Draw(Upload(mesh), tileMaterial, transform, pattern.Color);
     }
 
     public void DrawOutlines(MapMeshData mesh, Matrix3x2 transform, float widthPixels, EColor color)
@@ -344,7 +317,7 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    public void ClipLayer(Engine.Rendering.Rect area)
+    private static void ClipLayer(Engine.Rendering.Rect area)
     {
         int x = (int)MathF.Floor(area.X), y = (int)MathF.Floor(area.Y);
         Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(area.XMax) - x, (int)MathF.Ceiling(area.YMax) - y);

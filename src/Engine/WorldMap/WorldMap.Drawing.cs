@@ -295,23 +295,18 @@ public sealed partial class WorldMap : IWorldGraphic
         return x1 <= x0 || y1 <= y0 ? default : new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
-    private static Rect MeshBox(MapMeshData mesh, Matrix3x2 transform) => MeshBox(new MapRect(mesh.Min, mesh.Max), transform);
-
-    private static Rect MeshBox(MapRect box, Matrix3x2 transform)
+    private static Rect MeshBox(MapMeshData mesh, Matrix3x2 transform)
     {
-        var a = Vector2.Transform(box.Min, transform);
-        var b = Vector2.Transform(box.Max, transform);
+        var a = Vector2.Transform(mesh.Min, transform);
+        var b = Vector2.Transform(mesh.Max, transform);
         var min = Vector2.Min(a, b);
         var max = Vector2.Max(a, b);
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    private static bool Touches(MapMeshData mesh, Matrix3x2 transform, Rect area, float pad) =>
-        Touches(new MapRect(mesh.Min, mesh.Max), transform, area, pad);
-
-    private static bool Touches(MapRect box, Matrix3x2 transform, Rect area, float pad)
+    private static bool Touches(MapMeshData mesh, Matrix3x2 transform, Rect area, float pad)
     {
-        var b = MeshBox(box, transform);
+        var b = MeshBox(mesh, transform);
         return b.X - pad < area.XMax && area.X < b.XMax + pad && b.Y - pad < area.YMax && area.Y < b.YMax + pad;
     }
 
