@@ -53,7 +53,8 @@ public static class GameScene
         presenter.cityController = city;
         city.presenter = presenter;
         WireSessionServices(session, presenter);
-        SpeedButtons.Build(hud.SceneObject, presenter.timeController!);
+        var speed = SpeedButtons.Build(hud.SceneObject, presenter.timeController!);
+        foreach (var o in new[] { date.SceneObject.Parent!, speed }) ClearOfThumbnail.Attach(o, map, SessionLabels.Top);
         ScenePlaceholders.Wire(session, presenter);
         MapLayer.WireSession(map, presenter);
         WirePanels(presenter);

@@ -98,11 +98,12 @@ public sealed class HudLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 1024)]
+    [MemberData(nameof(Sizes))]
     public void AnOpenCityMapHidesTheWorldMapsControlsAndLeavesTheThumbnailClear(int w, int h)
     {
         Resize(w, h);
+        var labels = RectOf("Hud/SessionLabels");
+        var speed = RectOf("Hud/SpeedButtons");
         var presenter = game.Find<QzGamePresenter>();
         var world = game.Find<QzMapController>();
         Assert.True(world.fullScreenControls!.ActiveInHierarchy);
@@ -121,6 +122,19 @@ public sealed class HudLayoutTests : IDisposable
         var right = RectOf("MapControls/MapMask/Right");
         var top = RectOf("Hud/TopBar");
         Assert.True(top.X > right.X + right.Width, $"top bar {top} over the thumbnail's frame {right}");
+        // The date and the speed buttons move below the thumbnail, at the left edge, and the log and message stay clear of them.
+        var bottom = RectOf("MapControls/MapMask/Bottom");
+        var movedLabels = RectOf("Hud/SessionLabels");
+        var movedSpeed = RectOf("Hud/SpeedButtons");
+        foreach (var (name, r) in new[] { ("date", movedLabels), ("speed buttons", movedSpeed) })
+        {
+            Assert.False(Overlap(r, frame) || Overlap(r, bottom), $"{name} {r} over the thumbnail {frame}");
+            Inside(r, w, h, name);
+            foreach (var other in new[] { "Hud/GameLog", "Notices/InternalMessage", "Hud/TopBar" })
+                Assert.False(Overlap(r, RectOf(other)), $"{name} {r} over {other} {RectOf(other)}");
+        }
+        Assert.Equal(labels.X, movedLabels.X, 1);
+        Assert.Equal(speed.Y - labels.Y, movedSpeed.Y - movedLabels.Y, 1);
         // The zoom button's place takes no click for the world map over the city map.
         float zoom = world.Map!.ZoomLevel;
         UiScript.ClickAt(game.Host, zoomIn);
@@ -130,5 +144,7 @@ public sealed class HudLayoutTests : IDisposable
         presenter.ActivateMapView();
         game.Run(0.5);
         Assert.True(world.fullScreenControls.ActiveInHierarchy);
+        Assert.Equal(labels, RectOf("Hud/SessionLabels"));
+        Assert.Equal(speed, RectOf("Hud/SpeedButtons"));
     }
 }

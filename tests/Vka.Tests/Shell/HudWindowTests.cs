@@ -30,4 +30,26 @@ public sealed class HudWindowTests : IDisposable
         Assert.Equal(icon, px[0]);
         Assert.NotEqual(icon, px[1]);
     }
+
+    [SkippableTheory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    public void WithACityMapOpenTheSpeedButtonsStandBelowTheThumbnail(int w, int h)
+    {
+        string full = Path.Combine(dataDir, $"hud-{w}x{h}.png"), city = Path.Combine(dataDir, $"city-{w}x{h}.png");
+        PanelWindowTests.Shoot("GameHud", dataDir, full, frames: 120, width: w, height: h);
+        PanelWindowTests.Shoot(Vka.Shell.CityPreviewScene.Name, dataDir, city, frames: 200, width: w, height: h);
+
+        // A point on each of the four buttons' faces, above its caption: on the full-screen map, and
+        // over a city map moved down below the thumbnail, where the thumbnail no longer shows them.
+        float k = Math.Min(w / 1920f, h / 1080f);
+        var view = Vka.Map.QzMapController.ThumbnailViewport;
+        float below = (view.Y + view.Height) * h + (Vka.Shell.MapLayer.FrameWidth + Vka.Shell.Hud.ClearOfThumbnail.Gap - Vka.Shell.Hud.SessionLabels.Top) * k;
+        var faces = Enumerable.Range(0, 4).Select(i => (X: (int)((16 + i * 58 + 26) * k), Y: 82 * k)).ToArray();
+        var face = Screenshot.PixelsAt(full, faces.Select(p => (p.X, (int)p.Y)).ToArray());
+        var moved = Screenshot.PixelsAt(city, faces.Select(p => (p.X, (int)(below + p.Y))).ToArray());
+        var old = Screenshot.PixelsAt(city, faces.Select(p => (p.X, (int)p.Y)).ToArray());
+        Assert.Equal(face, moved);
+        Assert.All(old, px => Assert.NotEqual(face[0], px));
+    }
 }
