@@ -3,15 +3,17 @@
 //   src/Vka/Content/Data/dynamic_events.json  incident timeline
 //   src/Vka/Content/Localization/content.<code>.json    translations of the content texts
 //   src/Vka/Content/Localization/countries.<code>.json  country names (tools/geography/out)
-// Run: node tools/content/generate.mjs  (from the repository root or anywhere)
+// Run: node tools/content/generate.mjs  (from the repository root or anywhere); with "--out DIR" the
+// files go under DIR (DIR/Data/..., DIR/Localization/...) instead of src/Vka/Content.
 import { existsSync, readFileSync, writeFileSync, mkdirSync } from "node:fs";
-import { dirname, join } from "node:path";
+import { dirname, join, resolve } from "node:path";
 import { fileURLToPath } from "node:url";
 import { CITIES } from "./cities.mjs";
 import { MESSAGES } from "./messages.mjs";
 import { HINTS } from "./hints.mjs";
 import { COSTS, TREES, TREE_ORDER } from "./upgrades.mjs";
 import { GROUPS, PEOPLE, EVENTS, STORY_MESSAGES, TIMELINE, GENERATION_RULES, CASE_FILE } from "./story.mjs";
+import { TUTORIAL_GROUPS, TUTORIAL_PEOPLE, TUTORIAL_EVENTS } from "./tutorial.mjs";
 import {
   ACTION_TYPES, FIELD_ACTIONS, EVENT_TYPES, RESOLUTION_TYPES, ROLES, LOCATION_TYPES, TEMPLATE_TYPES, TEMPLATES, SPARE_TEMPLATES,
   KEYWORDS, AGENCY_RESOURCES, MEMBERS, MEMBER_RESOURCES, POOL_RESOURCES, DANGER,
@@ -19,6 +21,12 @@ import {
 
 const root = join(dirname(fileURLToPath(import.meta.url)), "..", "..");
 const content = join(root, "src", "Vka", "Content");
+const outIndex = process.argv.indexOf("--out");
+if (outIndex >= 0 && !process.argv[outIndex + 1]) {
+  console.error("content: --out needs a folder");
+  process.exit(1);
+}
+const out = outIndex >= 0 ? resolve(process.argv[outIndex + 1]) : content;
 const LANGS = [
   ["en", "English"], ["fr", "French"], ["de", "German"], ["pl", "Polish"], ["ru", "Russian"], ["es", "Spanish"],
   ["zh-CN", "Chinese (Simplified)"],
@@ -142,26 +150,40 @@ for (const s of cityMaps.startPlaces) {
 }
 
 
-// Persons of interest.
-const people = PEOPLE.map(([id, name, surname, gender, city, homeland, knownRole, realRole, cellId, imagePath, f, description]) => ({
+// The tutorial's texts are translated in its own files: an English text must have a term there in
+// every language, or be a text of the tables (checked once all of them are in).
+const tutorialTerms = LANGS.map(([code]) =>
+  JSON.parse(readFileSync(join(content, "Localization", `tutorial.${code}.json`), "utf8")).terms);
+const tutorialTexts = [];
+function tutorialText(en, where) {
+  if (typeof en !== "string" || en.trim() === "") fail(`${where}: a tutorial text needs its English text`);
+  tutorialTexts.push([en, where]);
+  return en;
+}
+
+// Persons of interest: the story's, then the tutorial's.
+const person = text => ([id, name, surname, gender, city, homeland, knownRole, realRole, cellId, imagePath, f, description]) => ({
   id, name, surname, lastKnownLocation: place(city).id, gender, imagePath,
-  description: shown.add(description, `person ${id}`),
+  description: text(description, `person ${id}`),
   known_role: knownRole, real_role: realRole, homeland,
   isNotedByPolice: !!f.noted, hasBeenEmprisoned: !!f.prison, isIWC: false, hasOffenses: !!f.offenses,
   cellId, experience: 0, tapped: !!f.tapped,
   motivation: f.motivation ?? 0, anger: f.anger ?? 0, fear: f.fear ?? 0, brainwash: f.brainwash ?? 0,
-}));
+});
+const people = [...PEOPLE.map(person(shown.add)), ...TUTORIAL_PEOPLE.map(person(tutorialText))];
 const personById = new Map(people.map(p => [p.id, p]));
+if (personById.size !== people.length) fail("a person id is used twice");
 const realRole = id => (personById.get(id) ?? fail(`no person ${id}`)).real_role;
 
 // Events; a future event's short description is the name of its animation.
-const events = EVENTS.map(([id, type, priority, experience, allkilled, name, short, description, places, animation]) => ({
+const mapEvent = text => ([id, type, priority, experience, allkilled, name, short, description, places, animation]) => ({
   id, priority, experience, allkilled, type,
-  name: shown.add(name, `event ${id} name`),
-  shortDescription: short ? shown.add(short, `event ${id} short description`) : (animation ?? ""),
-  description: shown.add(description, `event ${id} description`),
+  name: text(name, `event ${id} name`),
+  shortDescription: short ? text(short, `event ${id} short description`) : (animation ?? ""),
+  description: text(description, `event ${id} description`),
   locations: places.map(([city, persons]) => ({ loc: place(city).id, suspects: persons, roleTokens: persons.map(realRole) })),
-}));
+});
+const events = [...EVENTS.map(mapEvent(shown.add)), ...TUTORIAL_EVENTS.map(mapEvent(tutorialText))];
 
 // Messages.
 const messages = [...MESSAGES, ...HINTS].map(([id, title, text]) => ({
@@ -224,8 +246,14 @@ const main = {
   templates,
   cities: cityMaps.cities,
   keywords: KEYWORDS.map(([id, word, count]) => ({ id, word: shown.add(word, `keyword ${id}`), count })),
-  groups: GROUPS.map(([id, name]) => ({ id, name })),
+  groups: [...GROUPS, ...TUTORIAL_GROUPS].map(([id, name]) => ({ id, name })),
 };
+
+for (const [en, where] of tutorialTexts) {
+  const key = makeKey(en);
+  if (!shown.terms.has(key) && !tutorialTerms.every(terms => typeof terms[key] === "string" && terms[key].trim() !== ""))
+    fail(`${where}: "${key}" is translated neither here nor in every tutorial.<code>.json`);
+}
 
 // Timeline: every entry bound to a listed event, message or generation rule.
 const eventIds = new Set(events.map(e => e.id));
@@ -265,7 +293,8 @@ function write(file, doc) {
 function writeTerms(prefix, table) {
   for (const [code, language] of LANGS) {
     const terms = Object.fromEntries([...table.terms].map(([key, byCode]) => [key, byCode[code]]));
-    const file = join(content, "Localization", `${prefix}.${code}.json`);
+    const file = join(out, "Localization", `${prefix}.${code}.json`);
+    mkdirSync(dirname(file), { recursive: true });
     writeFileSync(file, JSON.stringify({ language, code, terms }, null, 2) + "\n");
   }
 }
@@ -279,8 +308,8 @@ for (const [key, byCode] of shown.terms) {
   shown.terms.delete(key);
 }
 
-write(join(content, "Data", "json_data.json"), main);
-write(join(content, "Data", "dynamic_events.json"), { timeline });
+write(join(out, "Data", "json_data.json"), main);
+write(join(out, "Data", "dynamic_events.json"), { timeline });
 writeTerms("content", shown);
 writeTerms("countries", countryNames);
 console.log(`content: ${countries.length} countries, ${locations.length} places, ${people.length} persons, ${events.length} events, ` +
