@@ -19,7 +19,9 @@ public sealed class GameSceneWindowTests : IDisposable
         Skip.If(display == null, reason);
         string shot = Path.Combine(dataDir, "game.png");
 
-        var run = GameProcess.Run(display!, dataDir, TimeSpan.FromSeconds(90), "--new-game", "--screenshot", shot, "--frames", "40");
+        // A new game opens on the introduction pages, whose first text fades in over 1.5 s of real time: 40 frames
+        // were enough only on a busy machine.
+        var run = GameProcess.Run(display!, dataDir, TimeSpan.FromSeconds(90), "--new-game", "--screenshot", shot, "--frames", "150");
 
         Assert.False(run.TimedOut, "the game did not quit after its screenshot:\n" + run.Output);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}");
