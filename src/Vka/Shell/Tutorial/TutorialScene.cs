@@ -165,7 +165,9 @@ public static class TutorialScene
         p.title = QzTheme.Label(root, "Title", "", QzTheme.TitleSize, QzTheme.Accent, TextAnchor.MiddleCenter).At(Margin, 20, HintWidth - 2 * Margin, 56);
         p.title.BestFit = true;
         p.title.MaxSize = QzTheme.TitleSize;
-        p.image = Ui.Image(root, "Picture", Color.White).At((HintWidth - PictureWidth) / 2, 88, PictureWidth, PictureHeight);
+        // Held at the hint's middle: a picture width other than the box's grows to both sides.
+        p.image = Ui.Image(root, "Picture", Color.White);
+        p.image.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 88), new Vector2(PictureWidth, PictureHeight));
         p.image.PreserveAspect = true;
         p.image.RaycastTarget = false;
         var content = QzTheme.Label(root, "Content", "", QzTheme.BodySize).At(Margin, 88, HintWidth - 2 * Margin, TextHeight);

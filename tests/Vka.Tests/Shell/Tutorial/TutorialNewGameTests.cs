@@ -42,6 +42,27 @@ public sealed class TutorialNewGameTests
     }
 
     [Fact]
+    public void TheHintsPictureLiesInTheMiddleOfTheHintInsideItsFrame()
+    {
+        using var s = new NewGameScene(tutorial: true);
+        PastThePages(s);
+        s.Run(2);
+        var hint = s.Host.Scenes.Find("TutorialHints/TutorialHint")!;
+        Assert.True(hint.GetComponent<QzTutorialInfoPopUp>()!.IsShown);
+        var picture = hint.GetComponent<QzTutorialInfoPopUp>()!.image!;
+        Assert.NotNull(picture.Sprite);
+
+        // Where the picture is drawn: its rectangle's largest part of the sprite's shape, around its centre.
+        var box = RectTransform.Of(hint).ScreenRect;
+        var r = picture.RectTransform.ScreenRect;
+        float k = Math.Min(r.Width / picture.Sprite!.Width, r.Height / picture.Sprite.Height);
+        float w = picture.Sprite.Width * k;
+        float left = r.Center.X - w / 2;
+        Assert.Equal(box.Center.X, r.Center.X, 1);
+        Assert.True(left > box.X && left + w < box.X + box.Width, $"the picture {left}..{left + w} runs off the hint {box}");
+    }
+
+    [Fact]
     public void TheEventWindowOpenedInThePauseBeforeTheEventsHintStillMovesOn()
     {
         using var s = new NewGameScene(tutorial: true);
