@@ -76,13 +76,14 @@ public sealed partial class QzGamePresenter
         if (type == EventType.IMPORTANT_CALL) ShowCallButton(ev);
     }
 
-    // The callers are the first person of the first place and the first person of the second.
+    // The callers are the first person of the first place and the first person of the second; with
+    // both callers in one place, the first two persons there.
     private void ShowCallButton(MQzEvent ev)
     {
         if (callButtonController is not IQzCallButton button) return;
-        long Caller(int place) => place < ev.locationsInvolved.Count
-            ? ev.locationsInvolved.Values.ElementAt(place)?.Values.FirstOrDefault()?.id ?? 0 : 0;
-        button.Init(ev.id, Caller(0), Caller(1));
+        var callers = ev.locationsInvolved.Values.Select(p => p?.Values.FirstOrDefault()?.id ?? 0).Where(id => id != 0).Take(2).ToList();
+        if (callers.Count < 2) callers = callers.Concat(ev.SuspectList().Select(p => p.id)).Where(id => id != 0).Distinct().Take(2).ToList();
+        button.Init(ev.id, callers.ElementAtOrDefault(0), callers.ElementAtOrDefault(1));
         button.Show();
     }
 

@@ -102,8 +102,8 @@ public sealed class BridgeRig : IDisposable
     }
 }
 
-/// <summary>A recording stand-in for the panels the bridge fills: message window, future-event pop-up and panels, summary.</summary>
-public sealed class FakeIncidentPanel : Behaviour, IQzMessageWindow, IQzFutureEventPopup, IQzSpecialEventPanel, IQzSummaryWindow
+/// <summary>A recording stand-in for the panels the bridge fills: message window, future-event pop-up and panels, summary, call button.</summary>
+public sealed class FakeIncidentPanel : Behaviour, IQzMessageWindow, IQzFutureEventPopup, IQzSpecialEventPanel, IQzSummaryWindow, IQzCallButton
 {
     public Recorder Rec { get; } = new("Panel");
     public CallLog Log { get => Rec.Log; set => Rec.Log = value; }
@@ -117,4 +117,5 @@ public sealed class FakeIncidentPanel : Behaviour, IQzMessageWindow, IQzFutureEv
     public void Show() => Rec.Call(nameof(Show), eventDuration);
     public void Hide() => Rec.Call(nameof(Hide));
     public void Show(long cellId) => Rec.Call(nameof(Show), cellId);
+    public void Init(long eventId, long suspect1Id, long suspect2Id) => Rec.Call(nameof(Init), eventId, suspect1Id, suspect2Id);
 }

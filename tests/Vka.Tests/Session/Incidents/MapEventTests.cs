@@ -145,6 +145,26 @@ public class MapEventTests
         Assert.Empty(rig.Of("CallButton"));
     }
 
+    public static TheoryData<long[], long[], string> Callers => new()
+    {
+        // Persons at the first and at the second place; the callers the button gets.
+        { [1001], [1003], "Init(900, 1001, 1003)" },
+        { [1001, 1002], [1003], "Init(900, 1001, 1003)" },
+        // Both callers in one city: one place with both of them.
+        { [1001, 1002], [], "Init(900, 1001, 1002)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Callers))]
+    public void AMarkedImportantCallGivesTheCallButtonBothCallers(long[] first, long[] second, string init)
+    {
+        using var rig = new BridgeRig();
+        var places = second.Length == 0 ? new[] { (1L, first) } : [(1L, first), (3L, second)];
+        rig.AddEvent(900, "important_call", "A call to record.", places);
+        rig.Presenter.MarkEventLocation(900, 60);
+        Assert.Equal([init, "Show(0)"], rig.Of("CallButton"));
+    }
+
     [Fact]
     public void HidingAnImportantCallHidesTheCallButton()
     {
