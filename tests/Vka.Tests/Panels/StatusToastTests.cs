@@ -85,6 +85,8 @@ public sealed class StatusToastTests : IDisposable
         Assert.Equal(first, toast.description.GetComponent<Label>()!.Text);
         Assert.Equal(second, toast.secondLineDescription!.GetComponent<Label>()!.Text);
         Assert.Same(toast.highDangerFrame, toast.photoFrame!.Sprite);
+        // The portrait at the person's image path, as the store keeps it ("SuspectImages/AI/1").
+        Assert.Equal("1", toast.photo!.Sprite?.Name);
         Assert.Equal(toast.importantColor, toast.description.GetComponent<Label>()!.Color);
     }
 

@@ -32,15 +32,12 @@ public sealed class QzSuspectStatusController : Behaviour
     public List<QzSuspectStatusController>? statusList;
     public int statusIndex;
 
-    /// <summary>Where the persons' portraits are.</summary>
-    public const string PortraitFolder = "SuspectImages/AI/";
-
     public void Init(MQzPersonOfInterest person, string desc, bool important)
     {
         if (name != null) name.Text = person.personName + " " + person.surname;
         int danger = person.knownRole?.dangerLvl ?? 0;
         if (photoFrame != null) photoFrame.Sprite = danger < 2 ? lowDangerFrame : danger == 2 ? midDangerFrame : highDangerFrame;
-        if (photo != null) photo.Sprite = string.IsNullOrEmpty(person.imagePath) ? null : Sprite.Load(PortraitFolder + person.imagePath);
+        if (photo != null) photo.Sprite = string.IsNullOrEmpty(person.imagePath) ? null : Sprite.Load(person.imagePath);
         string text = (desc ?? "").ToUpperInvariant();
         int cut = text.IndexOf('#', StringComparison.Ordinal);
         Type(description, cut < 0 ? text : text[..cut]);

@@ -181,12 +181,10 @@ public sealed partial class QzSummaryPanel : QzWindow, IQzSummaryWindow
         var tile = SceneObject.Instantiate(portraitTemplate.SceneObject, portraitsGroup).GetComponent<QzSummaryPortrait>()!;
         tile.SceneObject.Name = "Tile" + d.ToString(CultureInfo.InvariantCulture);
         tile.SceneObject.SetActive(true);
-        if (p.isAnalysed) tile.Init(Sprite.Load(PortraitFolder + p.imagePath), TileText(p), p.isArrested, p.isDead, RightAnalysis(p), d);
+        if (p.isAnalysed) tile.Init(Sprite.Load(p.imagePath), TileText(p), p.isArrested, p.isDead, RightAnalysis(p), d);
         else tile.Init(null, TileText(p), false, false, false, d);
         tiles.Add(tile);
     }
-
-    public const string PortraitFolder = "SuspectImages/AI/";
 
     private void RemoveTiles()
     {

@@ -25,7 +25,7 @@ public static class SummaryFixture
             var known = m.Contains('w') ? (real == Leader ? Fighter : Leader) : real;
             long id = cellId * 100 + i++;
             var country = new MQzCountry("FR") { name = "France" };
-            var p = new MQzPersonOfInterest(id, "Name" + i, "Surname" + i, "m", country, "1", "", null, null, known, real,
+            var p = new MQzPersonOfInterest(id, "Name" + i, "Surname" + i, "m", country, "SuspectImages/AI/1", "", null, null, known, real,
                 false, false, false, false, cellId, 0, false, false, 0, 0, 0, 0, m[0] != 'U', true)
             {
                 isArrested = m.Contains('a'),

@@ -116,6 +116,9 @@ public sealed class SummaryPanelTests : IDisposable
         Assert.Single(log.Named("PauseGame"));
         Assert.Equal(5, panel.Tiles.Count);
         Assert.Equal("PERSON NOT RECOGNIZED", panel.Tiles[3].description!.Text);
+        // Analysed persons show the portrait at their image path; the one not analysed the unknown face.
+        Assert.Equal(["1", "1", "1", "portrait_unknown", "1"],
+            panel.Tiles.Select(t => t.portraitImage?.Sprite?.Name));
         host.RunFor(0.5);
         Assert.Equal([true, true, true, false, false], panel.Tiles.Select(t => t.IsRevealed));
         Assert.Empty(Grants);

@@ -23,7 +23,7 @@ public static class AnalysisPreviews
     public static readonly MQzPersonOfInterest Haddad = PreviewStage.Person(21, "Karim", "Haddad", "finance_manager", 2, "FR", "France", "Marseille", 12,
         description: "Moves money between Marseille and Valencia.");
 
-    private static Sprite? Portrait(MQzPersonOfInterest p) => Sprite.Load("SuspectImages/AI/" + p.imagePath);
+    private static Sprite? Portrait(MQzPersonOfInterest p) => Sprite.Load(p.imagePath);
 
     private static MQzEvent Event(long id, string name, string description) =>
         new(id, 1, name, "", description, null, null, new List<PersonRole>(), false, 0, true);
@@ -75,7 +75,7 @@ public static class AnalysisPreviews
 
     // The store keeps a portrait's whole path.
     private static MQzPersonOfInterest WithPortraitPath(MQzPersonOfInterest p) =>
-        new(p.id, p.personName, p.surname, p.gender, p.citizenshipCountry, "SuspectImages/AI/" + p.imagePath, p.description, p.lastKnownLocation,
+        new(p.id, p.personName, p.surname, p.gender, p.citizenshipCountry, p.imagePath, p.description, p.lastKnownLocation,
             p.lastKnownLocation, p.knownRole, p.realRole, false, false, false, false, p.cellId, 0, false, false, 0, 0, 0, 0, false, true);
 
     public static void Graph(PreviewStage stage)

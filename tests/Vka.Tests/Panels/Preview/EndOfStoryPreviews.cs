@@ -22,7 +22,7 @@ public static class EndOfStoryPreviews
         {
             var p = cell[i];
             string[] n = Names[i].Split(' ');
-            cell[i] = new MQzPersonOfInterest(p.id, n[0], n[1], "m", p.citizenshipCountry, (12 + i * 7).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            cell[i] = new MQzPersonOfInterest(p.id, n[0], n[1], "m", p.citizenshipCountry, "SuspectImages/AI/" + (12 + i * 7).ToString(System.Globalization.CultureInfo.InvariantCulture),
                 "", null, null, p.knownRole, p.realRole, false, false, false, false, 1, 0, false, false, 0, 0, 0, 0, p.isAnalysed, true)
             { isArrested = p.isArrested, isDead = p.isDead };
         }

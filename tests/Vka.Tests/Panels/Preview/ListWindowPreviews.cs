@@ -64,7 +64,7 @@ public static class EventWindowPreview
             if (x.P.id == People[0].P.id) window.AddCountry(7001, "FR", "FRANCE - Marseille", "[5°22'E,43°17'N]");
             if (x.P.id == People[2].P.id) window.AddCountry(-1, "DE", "GERMANY - Berlin", "[13°24'E,52°31'N]");
             window.AddSuspect(x.P.id, x.P.personName + " " + x.P.surname, "", x.P.lastKnownLocation!.country!.code,
-                Sprite.Load("SuspectImages/AI/" + x.P.imagePath), false, x.Arrested, x.Filed, x.Filed, x.P.knownRole!.dangerLvl, x.P.knownRole);
+                Sprite.Load(x.P.imagePath), false, x.Arrested, x.Filed, x.Filed, x.P.knownRole!.dangerLvl, x.P.knownRole);
         }
         window.ShowAllSuspects();
         window.HideLoadingIndicator();
@@ -113,7 +113,7 @@ public static class CaseFilePreview
         {
             var l = x.P.lastKnownLocation!;
             window.AddSuspect(x.P.id, x.P.personName + " " + x.P.surname, x.P.description ?? "", l.country!.name!.ToUpperInvariant() + " - " + l.city + " [13°24'E,52°31'N]",
-                Sprite.Load("SuspectImages/AI/" + x.P.imagePath), x.Killed, x.Arrested, true, x.Tapped, x.P.knownRole!.dangerLvl, x.P.knownRole);
+                Sprite.Load(x.P.imagePath), x.Killed, x.Arrested, true, x.Tapped, x.P.knownRole!.dangerLvl, x.P.knownRole);
         }
         window.ShowAllSuspects();
     }

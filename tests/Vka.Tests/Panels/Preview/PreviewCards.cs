@@ -93,7 +93,7 @@ public static class CardsPreview
         {
             list.ShowWindow();
             foreach (var x in people)
-                list.AddSuspect(x.P.id, x.P.personName + " " + x.P.surname, "", "", Sprite.Load("SuspectImages/AI/" + x.P.imagePath),
+                list.AddSuspect(x.P.id, x.P.personName + " " + x.P.surname, "", "", Sprite.Load(x.P.imagePath),
                     x.Killed, x.Arrested, x.Filed, x.Tapped, x.P.knownRole!.dangerLvl, x.P.knownRole);
             list.ShowAllSuspects();
         });

@@ -38,7 +38,7 @@ public sealed class PreviewStage
         var country = new MQzCountry(countryCode) { name = countryName };
         var location = new MQzLocation(id * 10, 0, country, null, city, 0, 0, null, null);
         var role = new MQzMemberPositionType(roleCode, danger, 1, null);
-        return new MQzPersonOfInterest(id, name, surname, "m", country, portrait.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        return new MQzPersonOfInterest(id, name, surname, "m", country, "SuspectImages/AI/" + portrait.ToString(System.Globalization.CultureInfo.InvariantCulture),
             description, location, location, role, role, false, false, false, false, cellId, 0, false, false, 0, 0, 0, 0, false, true);
     }
 
