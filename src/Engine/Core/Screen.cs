@@ -71,12 +71,29 @@ public static class Screen
         DevLog.Info($"[Engine] window {width} x {height}{(fullScreen ? ", full screen" : "")}");
     }
 
-    /// <summary>Gives a new window the size and mode kept by the last changes.</summary>
+    /// <summary>
+    /// Gives a new window the size and mode kept by the last changes; a window larger than its
+    /// monitor shrinks to the largest size of its shape that fits, so none of it lies off the screen.
+    /// </summary>
     public static void ApplyStored()
     {
         int w = C.Prefs.GetInt(WidthKey), h = C.Prefs.GetInt(HeightKey);
         if (w > 0 && h > 0) (C.Backend as IScreenModes)?.SetWindowSize(w, h);
         if (C.Prefs.GetInt(FullScreenKey) == 1) Application.FullScreen = true;
+        else FitIntoMonitor();
+    }
+
+    private static void FitIntoMonitor()
+    {
+        if (C.Backend is not IScreenModes modes) return;
+        var (mw, mh) = modes.MonitorSize;
+        if (mw <= 0 || mh <= 0) return;
+        var (w, h) = (Current.Width, Current.Height);
+        if (w <= 0 || h <= 0 || (w <= mw && h <= mh)) return;
+        double k = Math.Min((double)mw / w, (double)mh / h);
+        int fw = Math.Max(1, (int)(w * k)), fh = Math.Max(1, (int)(h * k));
+        modes.SetWindowSize(fw, fh);
+        DevLog.Info($"[Engine] window {w} x {h} is larger than the monitor ({mw} x {mh}): {fw} x {fh}");
     }
 }
 
