@@ -20,6 +20,8 @@ public static class MapLayer
     public static readonly Color MaskColor = new(90, 170, 230);
     /// <summary>The thumbnail frame's width; its right edge, with the frame, in a 1920-wide canvas.</summary>
     public const float FrameWidth = 3;
+    /// <summary>The left edge of the colouring-scheme panel at the top right of a 1920-wide canvas.</summary>
+    public const float SchemeLeft = 1500;
     public static float ThumbnailRight => (QzMapController.ThumbnailViewport.X + QzMapController.ThumbnailViewport.Width) * 1920 + FrameWidth;
 
     public static QzMapController Build()
@@ -50,7 +52,7 @@ public static class MapLayer
 
     private static void BuildColoring(SceneObject canvas, QzMapController map)
     {
-        var panel = QzTheme.Window(canvas, "Coloring", 1500, 90, 400, 190).Pin(new Vector2(1, 0));
+        var panel = QzTheme.Window(canvas, "Coloring", SchemeLeft, 90, 1920 - 20 - SchemeLeft, 190).Pin(new Vector2(1, 0));
         var coloring = panel.SceneObject.AddComponent<QzMapColoringController>();
         panel.SceneObject.AddComponent<Animator>();
         coloring.mapController = map;

@@ -23,6 +23,14 @@ public sealed class HudLayoutTests : IDisposable
         return o!.GetComponent<RectTransform>()!.ScreenRect;
     }
 
+    // Hidden ones too.
+    private Rect RectOfAny(string path)
+    {
+        var o = game.Host.Scenes.ActiveScene.Find(path);
+        Assert.True(o != null, $"no '{path}'");
+        return o!.GetComponent<RectTransform>()!.ScreenRect;
+    }
+
     private void Resize(int w, int h)
     {
         game.Host.Headless.ScreenWidth = w;
@@ -77,6 +85,16 @@ public sealed class HudLayoutTests : IDisposable
         Assert.False(Overlap(top, news), $"top bar {top} over the news {news}");
         Assert.False(Overlap(tab, log) || Overlap(tab, country), $"tab {tab}, log {log}, country {country}");
         Assert.False(Overlap(message, drawer) || Overlap(message, log) || Overlap(message, country), $"message {message} over drawer {drawer}, log {log} or country {country}");
+        // The future-event and cell-summary side panels (buttons) lie clear of the map's controls, drawn over the HUD.
+        var zoomIn = RectOf("MapControls/FullScreenControls/ZoomIn");
+        foreach (var side in new[] { "Hud/FutureEventPanel", "Hud/SummaryEventPanel" })
+        {
+            var r = RectOfAny(side);
+            Inside(r, w, h, side);
+            foreach (var (name, other) in new[] { ("scheme", scheme), ("zoom in", zoomIn), ("zoom out", zoom), ("top bar", top), ("news", news), ("country", country), ("labels", labels) })
+                Assert.False(Overlap(r, other), $"{side} {r} under the {name} {other}");
+        }
+        Assert.False(Overlap(RectOfAny("Hud/FutureEventPanel"), RectOfAny("Hud/SummaryEventPanel")), "the side panels overlap");
     }
 
     [Theory]
