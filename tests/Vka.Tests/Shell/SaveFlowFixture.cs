@@ -97,6 +97,10 @@ public sealed class FakeRepositoryFactory(PersistentDataFolder folder) : IReposi
 {
     public int Made { get; private set; }
     public bool BrokenContent { get; set; }
+    /// <summary>Judges a saved file; by default every file can be played.</summary>
+    public Func<string, string?> Check { get; set; } = _ => null;
+
+    public string? SaveProblem(string path) => Check(path);
 
     public void CreateNewGame(string databaseName)
     {

@@ -81,7 +81,8 @@ public sealed partial class LoadingScreen : Behaviour
 
     protected override void Update()
     {
-        if (!failed && GameConfig.StartFailure.Length > 0 && !string.IsNullOrEmpty(GameConfig.SavePointGUID))
+        // A failed start may have given the working database back to no game at all (an empty GUID).
+        if (!failed && GameConfig.StartFailure.Length > 0)
         {
             FailBack(GameConfig.StartFailure);
             return;

@@ -1,6 +1,6 @@
 namespace Vka.Shell;
 
-/// <summary>Makes the database of a new game.</summary>
+/// <summary>Makes the database of a new game and judges a saved one.</summary>
 public interface IRepositoryFactory
 {
     /// <summary>
@@ -8,4 +8,7 @@ public interface IRepositoryFactory
     /// closes it again. Throws when the content or the database refuses the fill.
     /// </summary>
     void CreateNewGame(string databaseName);
+
+    /// <summary>Why the saved database at this path cannot be played, or null when it can; the file is only read.</summary>
+    string? SaveProblem(string path);
 }

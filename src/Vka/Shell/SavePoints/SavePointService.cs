@@ -17,6 +17,7 @@ public sealed partial class SavePointService
     public const string NothingToSave = "There is no game to save.";
     public const string UnknownSavePoint = "That save point no longer exists.";
     public const string ListUnusable = "The list of saved games could not be used.";
+    public const string DamagedSave = "The saved game is damaged and cannot be loaded. Its file was left as it is; your other saved games are not affected.";
 
     private readonly PersistentDataFolder folder;
     private readonly PreferenceStore preferences;
@@ -66,14 +67,17 @@ public sealed partial class SavePointService
     }
 
     /// <summary>Starts a game on a copy of a save point; the job copies its file (the saved file is only read).</summary>
-    public Action BeginContinue(string savePointGuid)
+    public Action BeginContinue(string savePointGuid) => BeginCopy(savePointGuid, true);
+
+    // A saved file is judged before it is copied; the working database just saved was the game's own and is not.
+    private Action BeginCopy(string savePointGuid, bool judge)
     {
         var previous = Remember();
         BeginWork();
         string target = NewGuid();
         GameConfig.UserGUID = "";
         GameConfig.SavePointGUID = target;
-        return () => CopyOrStartNew(savePointGuid, target, previous);
+        return () => CopyOrStartNew(savePointGuid, target, previous, judge);
     }
 
     /// <summary>
@@ -92,7 +96,7 @@ public sealed partial class SavePointService
         user.savePoints.Add(new MQzSavePoint(saved, NewSavePointName, now, now));
         if (!TryWriteList(users, out refusal)) return null;
         DevLog.Info($"[Shell] saved the working database as a new save point {saved}");
-        return BeginContinue(saved);
+        return BeginCopy(saved, false);
     }
 
     /// <summary>
@@ -118,7 +122,7 @@ public sealed partial class SavePointService
         point.lastSaved = WallClock.UtcNow;
         if (!TryWriteList(users, out refusal)) return null;
         DevLog.Info($"[Shell] save point '{point.name}' ({savepointToOverride}) now holds the working database {saved}");
-        return BeginContinue(saved);
+        return BeginCopy(saved, false);
     }
 
     /// <summary>Whether the working database is listed (asked when the player goes back to the main menu).</summary>
@@ -160,7 +164,7 @@ public sealed partial class SavePointService
         }
     }
 
-    private void CopyOrStartNew(string savedGuid, string target, (string User, string Guid) previous)
+    private void CopyOrStartNew(string savedGuid, string target, (string User, string Guid) previous, bool judge)
     {
         string source = GameConfig.GetDatabaseName("", savedGuid);
         if (!folder.Exists(source))
@@ -168,6 +172,12 @@ public sealed partial class SavePointService
             DevLog.Warning($"[Shell] save point {savedGuid} has no file {source}; a new game starts as {target}");
             GameConfig.StartNotice = MissingSaveNotice;
             Build(target, previous);
+            return;
+        }
+        if (judge && factory.SaveProblem(folder.PathOf(source)) is { } problem)
+        {
+            Fail($"the saved game {source} cannot be played: {problem}; the file is left as it is", previous,
+                QzLoc.L(DamagedSave) + " (" + source + ")");
             return;
         }
         string destination = GameConfig.GetDatabaseName("", target);
@@ -183,14 +193,15 @@ public sealed partial class SavePointService
         }
     }
 
-    // The game left before this attempt stays the working one, so its copy is kept.
-    private static void Fail(string reason, (string User, string Guid) previous)
+    // The game left before this attempt stays the working one, so its copy is kept. The player
+    // is shown the reason, or the text given for him.
+    private static void Fail(string reason, (string User, string Guid) previous, string? shown = null)
     {
         DevLog.Error("[Shell] " + reason);
         GameConfig.UserGUID = previous.User;
         GameConfig.SavePointGUID = previous.Guid;
         GameConfig.CanMoveForward = false;
-        GameConfig.StartFailure = reason;
+        GameConfig.StartFailure = shown ?? reason;
     }
 
     private void TryDelete(string name)

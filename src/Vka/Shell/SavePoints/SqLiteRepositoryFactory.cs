@@ -15,4 +15,6 @@ public sealed class SqLiteRepositoryFactory : IRepositoryFactory
         using var repository = new QzSqLiteRepository(databaseName, MainContent, Timeline, Portraits, Names);
         repository.InitData();
     }
+
+    public string? SaveProblem(string path) => SaveFileCheck.Problem(path);
 }
