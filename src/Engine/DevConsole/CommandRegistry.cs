@@ -7,7 +7,8 @@ namespace Engine.DevConsole;
 /// <summary>
 /// The commands of one host in one flat namespace. Names are kept in lower case; the first
 /// registration of a name wins and later ones are ignored with a warning. Running a line never
-/// throws: bad input and failing commands come back as a message.
+/// throws: bad input and failing commands come back as a message. A command may return a
+/// <see cref="CommandResult"/>, which is its outcome as it stands.
 /// </summary>
 public sealed class CommandRegistry
 {
@@ -87,6 +88,8 @@ public sealed class CommandRegistry
         try
         {
             object? returned = command.Method.Invoke(command.Method.IsStatic ? null : command.Owner, values);
+            // A command that refuses its arguments (an id that names nothing) says so with a result of its own.
+            if (returned is CommandResult own) return own;
             return new CommandResult(true, returned == null ? "" : Convert.ToString(returned, CultureInfo.InvariantCulture) ?? "");
         }
         catch (TargetInvocationException e) when (e.InnerException != null)

@@ -46,29 +46,29 @@ public partial class QzEventGenerator
     }
 
     [Command("Generates random attacks in a few seconds")]
-    public void attack(int count, int cell = 1) => OwnPlaceAttacks(count, cell);
+    public CommandResult attack(int count, int cell = 1) => Generate(nameof(attack), count, cell, OwnPlaceAttacks);
 
     [Command("Generates random phone calls in a few seconds")]
-    public void phone(int count, int cell = 1) => ContactsOfType(EventType.PHONE_CALL, count, cell);
+    public CommandResult phone(int count, int cell = 1) => Generate(nameof(phone), count, cell, (n, c) => ContactsOfType(EventType.PHONE_CALL, n, c));
 
     [Command("Generates random contact emails in a few seconds")]
-    public void email(int count, int cell = 1) => ContactsOfType(EventType.E_MAIL, count, cell);
+    public CommandResult email(int count, int cell = 1) => Generate(nameof(email), count, cell, (n, c) => ContactsOfType(EventType.E_MAIL, n, c));
 
     [Command("Generates random contact events in a few seconds")]
-    public void contact(int count, int cell = 1) => Contacts(count, cell, -1);
+    public CommandResult contact(int count, int cell = 1) => Generate(nameof(contact), count, cell, (n, c) => Contacts(n, c, -1));
 
     [Command("Generates random ! events in a few seconds")]
-    public void other(int count, int cell = 1) => SuspiciousBehaviour(count, cell, -1);
+    public CommandResult other(int count, int cell = 1) => Generate(nameof(other), count, cell, (n, c) => SuspiciousBehaviour(n, c, -1));
 
     [Command("Generates random travels in a few seconds")]
-    public void travel(int count, int cell = 1) => Travels(count, cell, -1);
+    public CommandResult travel(int count, int cell = 1) => Generate(nameof(travel), count, cell, (n, c) => Travels(n, c, -1));
 
     // Loses to the presenter's T, which registers first.
     [Command("Generates random travels in a few seconds")]
-    public void t(int count) => Travels(count, 1, -1);
+    public CommandResult t(int count) => Generate(nameof(t), count, 1, (n, c) => Travels(n, c, -1));
 
     [Command("Generates gun attacks")]
-    public void gun(int count) => GunAttacks(count, 1, -1);
+    public CommandResult gun(int count) => Generate(nameof(gun), count, 1, (n, c) => GunAttacks(n, c, -1));
 
     [Command("Generates random contact emails in a few seconds")]
     public void micro() => RunRandomMicroScenario(-1, 1);
@@ -78,6 +78,20 @@ public partial class QzEventGenerator
     {
         long none = -1;
         ShowNews(text, 5, ref none, -1, -1);
+    }
+
+    /// <summary>The most events one console command generates: each one is stored and scheduled at once.</summary>
+    public const int MaxConsoleCount = 100;
+
+    // A count the game can make in one go, of a cell that has members; otherwise nothing is generated.
+    private CommandResult Generate(string command, int count, int cell, Action<int, int> run)
+    {
+        if (count is < 1 or > MaxConsoleCount)
+            return new CommandResult(false, $"{command}: the count must be 1 to {MaxConsoleCount}, not {count}; nothing generated");
+        if (helper != null && repository != null && helper.GetMembersOfOrganisation(cell, 0).Count == 0)
+            return new CommandResult(false, $"{command}: cell {cell} has no members; nothing generated");
+        run(count, cell);
+        return new CommandResult(true, "");
     }
 
     private void SetFakeReputation(float value) => DevLog.Info($"[Story] reputation bar: {value}");

@@ -31,6 +31,7 @@ public class CommandRegistryTests
 
         [Command] public int Twice(int v, int times = 2) => v * times;
         [Command] public void Boom() => throw new InvalidOperationException("kaput");
+        [Command] public CommandResult Refuse(int id) => new(false, $"no thing {id}; nothing changed");
     }
 
     private sealed class Other
@@ -117,6 +118,7 @@ public class CommandRegistryTests
     [InlineData("test \"open", "missing closing quote")]
     [InlineData("nosuch 1", "unknown command 'nosuch'")]
     [InlineData("twice", "twice takes 1 to 2 arguments, got 0")]
+    [InlineData("refuse 8", "no thing 8; nothing changed")]
     public void BadInputGivesAClearMessageAndRunsNothing(string line, string fragment)
     {
         var registry = new CommandRegistry();

@@ -160,4 +160,23 @@ public class TemplateTests
         Assert.Empty(rig.Scheduled);
         rig.World.ExpectErrors = false;
     }
+
+    [Theory]
+    [InlineData("attack 1000000000", "attack: the count must be 1 to 100, not 1000000000")]
+    [InlineData("phone 101 1", "phone: the count must be 1 to 100, not 101")]
+    [InlineData("gun -5", "gun: the count must be 1 to 100, not -5")]
+    [InlineData("t 0", "t: the count must be 1 to 100, not 0")]
+    [InlineData("travel 2 999", "travel: cell 999 has no members")]
+    [InlineData("other 1 12345", "other: cell 12345 has no members")]
+    public void AConsoleCountOutsideItsRangeOrACellOfNobodyIsRefusedAndGeneratesNothing(string line, string message)
+    {
+        using var rig = new GeneratorRig(new SeededRandom(11));
+        DeveloperConsole.Register(rig.Generator);
+
+        var result = DeveloperConsole.Execute(line);
+
+        Assert.False(result.Ok);
+        Assert.Equal(message + "; nothing generated", result.Message);
+        Assert.Empty(rig.Scheduled);
+    }
 }

@@ -10,42 +10,44 @@ namespace Vka.Shell.Console;
 public sealed partial class QzConsole
 {
     [Command("Uncover real role of a person")]
-    private void uncover(int personId)
+    private CommandResult uncover(int personId)
     {
-        if (Person(personId) is not (var repo, var p)) return;
+        if (Person(personId) is not (var repo, var p)) return NoPerson(nameof(uncover), personId);
         p.knownRole = p.realRole;
         repo.UpdateKnownRole(p);
+        return Done;
     }
 
     [Command("Show person")]
-    private void person(int personId)
+    private CommandResult person(int personId)
     {
-        if (Person(personId) is not (_, var p)) return;
+        if (Person(personId) is not (_, var p)) return NoPerson(nameof(person), personId);
         string text = p.personName + " " + p.surname + " tapped:" + p.isTapped + " arrested:" + p.isArrested + " killed:" + p.isDead;
         QzLog.Log(text, QzTextColor.WHITE);
         DevLog.Info(text);
+        return Done;
     }
 
     [Command("Kill person")]
-    private void kill(int personId) => Change(personId, repo => repo.Kill(personId));
+    private CommandResult kill(int personId) => Change(nameof(kill), personId, repo => repo.Kill(personId));
 
     [Command("Tap person")]
-    private void tap(int personId) => Change(personId, repo => repo.Tap(personId));
+    private CommandResult tap(int personId) => Change(nameof(tap), personId, repo => repo.Tap(personId));
 
     [Command("Arrest person")]
-    private void arrest(int personId) => Change(personId, repo => repo.Arrest(personId, true));
+    private CommandResult arrest(int personId) => Change(nameof(arrest), personId, repo => repo.Arrest(personId, true));
 
     [Command("Induce fear")]
-    private void fear(int personId, float v) => Induce(personId, p => p.fear += v);
+    private CommandResult fear(int personId, float v) => Induce(nameof(fear), personId, p => p.fear += v);
 
     [Command("Induce anger")]
-    private void anger(int personId, float v) => Induce(personId, p => p.anger += v);
+    private CommandResult anger(int personId, float v) => Induce(nameof(anger), personId, p => p.anger += v);
 
     [Command("Induce motivation")]
-    private void motivation(int personId, float v) => Induce(personId, p => p.motivation += v);
+    private CommandResult motivation(int personId, float v) => Induce(nameof(motivation), personId, p => p.motivation += v);
 
     [Command("Induce brainwash")]
-    private void brainwash(int personId, float v) => Induce(personId, p => p.brainwash += v);
+    private CommandResult brainwash(int personId, float v) => Induce(nameof(brainwash), personId, p => p.brainwash += v);
 
     // The stored person (depth 0), or null when the repository or the person is missing.
     private (IQzRepository Repo, MQzPersonOfInterest Person)? Person(long personId)
@@ -54,19 +56,24 @@ public sealed partial class QzConsole
         return repo?.GetSuspectById(personId, 0) is { } p ? (repo, p) : null;
     }
 
-    // A change of the store on an existing person, then his line; an unknown id changes nothing.
-    private void Change(int personId, Action<IQzRepository> write)
+    // An unknown id changes nothing and prints nothing; the console's reply says why.
+    private CommandResult NoPerson(string command, long personId) => Refused(command, "no person " + personId.ToString(Inv));
+
+    // A change of the store on an existing person, then his line.
+    private CommandResult Change(string command, int personId, Action<IQzRepository> write)
     {
-        if (Person(personId) is not (var repo, _)) return;
+        if (Person(personId) is not (var repo, _)) return NoPerson(command, personId);
         write(repo);
-        person(personId);
+        return person(personId);
     }
 
-    private void Induce(int personId, Action<MQzPersonOfInterest> add)
+    private CommandResult Induce(string command, int personId, Action<MQzPersonOfInterest> add)
     {
-        if (Person(personId) is not (var repo, var p)) return;
+        if (Person(personId) is not (var repo, var p)) return NoPerson(command, personId);
         add(p);
+        if (!float.IsFinite(p.fear) || !float.IsFinite(p.anger) || !float.IsFinite(p.motivation) || !float.IsFinite(p.brainwash))
+            return Refused(command, "the value would leave the finite numbers");
         repo.UpdateBehavior(p);
-        person(personId);
+        return person(personId);
     }
 }

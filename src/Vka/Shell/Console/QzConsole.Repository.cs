@@ -11,10 +11,10 @@ public sealed partial class QzConsole
     public const long DiplomatResourceId = 170000001, LobbyistResourceId = 170000002, PrResourceId = 170000003;
 
     [Command("Enable progress item")]
-    private void enable(string code) => SetProgressItem(code, true);
+    private CommandResult enable(string code) => SetProgressItem(nameof(enable), code, true);
 
     [Command("Disable progress item")]
-    private void disable(string code) => SetProgressItem(code, false);
+    private CommandResult disable(string code) => SetProgressItem(nameof(disable), code, false);
 
     [Command("Enable or disable diplomat / adding country to VKA")]
     private void diplomat(bool enable) => Repository()?.SetAgencyResourceAvailable(DiplomatResourceId, enable);
@@ -26,7 +26,13 @@ public sealed partial class QzConsole
     private void pr(bool enable) => Repository()?.SetAgencyResourceAvailable(PrResourceId, enable);
 
     [Command("Add resources to all countries")]
-    private void resources(int amount) => Repository()?.SetAllResources(amount);
+    private CommandResult resources(int amount)
+    {
+        // -1 is an unlimited stock; below it there is no count.
+        if (amount < -1) return Refused(nameof(resources), $"{amount.ToString(Inv)} is no count (-1 is unlimited)");
+        Repository()?.SetAllResources(amount);
+        return Done;
+    }
 
     [Command("Add 10 resources to all countries")]
     private void r() => Repository()?.SetAllResources(10);
@@ -97,9 +103,11 @@ public sealed partial class QzConsole
         return sb.ToString();
     }
 
-    private void SetProgressItem(string code, bool enabled)
+    private CommandResult SetProgressItem(string command, string code, bool enabled)
     {
-        if (Repository() is not { } repo || repo.GetProgressItem(code) is not { } item) return;
+        if (Repository() is not { } repo) return Done;
+        if (repo.GetProgressItem(code) is not { } item) return Refused(command, $"no progress item '{code}'");
         repo.SetProgressItemEnabled(item.id, enabled);
+        return Done;
     }
 }

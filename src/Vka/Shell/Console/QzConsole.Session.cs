@@ -53,10 +53,11 @@ public sealed partial class QzConsole
     }
 
     [Command("Set US rep")]
-    private void usrep(int r)
+    private CommandResult usrep(int r)
     {
-        if (Repository()?.GetCountryById("US", 0) is not { } us) return;
+        if (Repository()?.GetCountryById("US", 0) is not { } us) return Refused(nameof(usrep), "no country US");
         gamePresenter!.ChangeCountryReputation("US", r - us.reputation);
+        return Done;
     }
 
     [Command("Reset country reputation and country resources. Used in tutorial only.")]
@@ -84,7 +85,12 @@ public sealed partial class QzConsole
     private void exp(int v) => Presenter()?.AddExperience(v, true);
 
     [Command("Add player experience")]
-    private void setexp(int v) => Presenter()?.SetExperience(v);
+    private CommandResult setexp(int v)
+    {
+        if (v < 0) return Refused(nameof(setexp), $"experience cannot be {v.ToString(Inv)}");
+        Presenter()?.SetExperience(v);
+        return Done;
+    }
 
     [Command("Show event with id on the map")]
     private void e(int eventId)
@@ -106,10 +112,13 @@ public sealed partial class QzConsole
     }
 
     [Command("Show disastrous effect")]
-    private void disaster(string s)
+    private CommandResult disaster(string s)
     {
-        if (Presenter() is not { } p) return;
-        if (DisasterMessages.TryGetValue(s, out long id)) p.ShowInternalMessage(id);
+        if (Presenter() is not { } p) return Done;
+        if (!DisasterMessages.TryGetValue(s, out long id))
+            return new CommandResult(false, $"disaster: '{s}' is none of {string.Join(", ", DisasterMessages.Keys)}; nothing shown");
+        p.ShowInternalMessage(id);
+        return Done;
     }
 
     [Command("Test future event popup")]

@@ -46,6 +46,13 @@ public sealed partial class QzConsole : Behaviour
         return presenter.Repository;
     }
 
+    private static readonly CommandResult Done = new(true, "");
+
+    // A refusal for the console's own reply: nothing was changed. Without a repository the
+    // line saying so was written already.
+    private CommandResult Refused(string command, string why) =>
+        gamePresenter?.Repository == null ? Done : new CommandResult(false, command + ": " + why + "; nothing changed");
+
     [Command("This commmand a test command.")]
     private void Test(string testString) => DevLog.Info("This is a test command with parameter: " + testString);
 }

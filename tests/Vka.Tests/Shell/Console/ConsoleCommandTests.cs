@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Globalization;
 using Vka.Model;
 using Vka.Session.Log;
@@ -22,7 +23,6 @@ public sealed class ConsoleCommandTests : IDisposable
         { "plane 7", ["Presenter.ShowChoicePlane(7)"], [] },
         { "an", ["Presenter.ShowAnalysisController(10000003, 90000018)"], [] },
         { "uncover 7", [.. Read(), "Repository.UpdateKnownRole(person 7)"], [] },
-        { "uncover 99", Read(99), [] },
         { "water 7", ["Presenter.ShowChoiceWaterboarding(7)"], [] },
         { "stop", ["Presenter.PauseGame()"], [] },
         { "start", ["Presenter.StartGame()"], [] },
@@ -75,11 +75,11 @@ public sealed class ConsoleCommandTests : IDisposable
         },
         { "enable upgrade_drone", ["Repository.GetProgressItem(upgrade_drone)", "Repository.SetProgressItemEnabled(upgrade_drone, true)"], [] },
         { "disable upgrade_drone", ["Repository.GetProgressItem(upgrade_drone)", "Repository.SetProgressItemEnabled(upgrade_drone, false)"], [] },
-        { "enable nothing", ["Repository.GetProgressItem(nothing)"], [] },
         { "diplomat true", ["Repository.SetAgencyResourceAvailable(170000001, true)"], [] },
         { "lobbyst 0", ["Repository.SetAgencyResourceAvailable(170000002, false)"], [] },
         { "pr 1", ["Repository.SetAgencyResourceAvailable(170000003, true)"], [] },
         { "resources 5", ["Repository.SetAllResources(5)"], [] },
+        { "resources -1", ["Repository.SetAllResources(-1)"], [] },
         { "r", ["Repository.SetAllResources(10)"], [] },
         { "u", ["Repository.UncoverAll(1)"], [] },
         { "removesuspects", ["Repository.RemoveAll()"], [] },
@@ -93,19 +93,14 @@ public sealed class ConsoleCommandTests : IDisposable
         { "disaster swat", ["Presenter.ShowInternalMessage(40000054)"], [] },
         { "disaster drone", ["Presenter.ShowInternalMessage(40000055)"], [] },
         { "disaster interrogate", ["Presenter.ShowInternalMessage(40000056)"], [] },
-        { "disaster Drone", [], [] },
-        { "disaster gun", [], [] },
         { "person 7", Read(), [Karim] },
-        { "person 99", Read(99), [] },
         { "kill 7", [.. Read(), "Repository.Kill(7)", .. Read()], [Karim] },
-        { "kill 99", Read(99), [] },
         { "tap 7", [.. Read(), "Repository.Tap(7)", .. Read()], [Karim] },
         { "arrest 7", [.. Read(), "Repository.Arrest(7, true)", .. Read()], [Karim] },
         { "fear 7 0.5", [.. Read(), "Repository.UpdateBehavior(person 7)", .. Read()], [Karim] },
         { "anger 7 1.5", [.. Read(), "Repository.UpdateBehavior(person 7)", .. Read()], [Karim] },
         { "motivation 7 -0.25", [.. Read(), "Repository.UpdateBehavior(person 7)", .. Read()], [Karim] },
         { "brainwash 7 2", [.. Read(), "Repository.UpdateBehavior(person 7)", .. Read()], [Karim] },
-        { "fear 99 0.5", Read(99), [] },
         { "future explosion", ["Presenter.ShowFutureEventPopup(explosion, test test test)"], [] },
         { "glog hello 2", [], [] },
     };
@@ -130,11 +125,48 @@ public sealed class ConsoleCommandTests : IDisposable
         Assert.Equal(["Repository.GetCountryById(US, 0)", $"Presenter.ChangeCountryReputation(US, {change})"], f.Calls.Lines);
     }
 
-    [Fact]
-    public void UsrepWithoutUsChangesNothing()
+    // What names nothing, or a value the game has no room for, changes nothing and prints nothing: the console's reply says why.
+    public static TheoryData<string, string[], string> Refusals() => new()
     {
-        f.Run("usrep 70");
-        Assert.Equal(["Repository.GetCountryById(US, 0)"], f.Calls.Lines);
+        { "uncover 99", Read(99), "uncover: no person 99" },
+        { "person 99", Read(99), "person: no person 99" },
+        { "kill 99", Read(99), "kill: no person 99" },
+        { "tap -1", Read(-1), "tap: no person -1" },
+        { "arrest 2147483647", Read(2147483647), "arrest: no person 2147483647" },
+        { "fear 99 0.5", Read(99), "fear: no person 99" },
+        { "brainwash 7 3e38", Read(), "brainwash: the value would leave the finite numbers" },
+        { "enable nothing", ["Repository.GetProgressItem(nothing)"], "enable: no progress item 'nothing'" },
+        { "disable \"\"", ["Repository.GetProgressItem()"], "disable: no progress item ''" },
+        { "usrep 70", ["Repository.GetCountryById(US, 0)"], "usrep: no country US" },
+        { "resources -2", [], "resources: -2 is no count (-1 is unlimited)" },
+        { "setexp -1", [], "setexp: experience cannot be -1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void AnArgumentThatNamesNothingIsRefusedWithALineAndChangesNothing(string line, string[] calls, string message)
+    {
+        f.Person.brainwash = 3e38f;
+        using var log = DevLog.Capture();
+
+        var result = Engine.DevConsole.DeveloperConsole.Execute(line);
+
+        Assert.False(result.Ok);
+        Assert.Equal(message + "; nothing changed", result.Message);
+        Assert.Equal(calls, f.Calls.Lines);
+        Assert.Empty(log.Lines);
+        Assert.Empty(f.GameLog.Lines);
+    }
+
+    [Theory]
+    [InlineData("Drone")]
+    [InlineData("gun")]
+    public void DisasterOfAnotherWordShowsNothingAndSaysWhich(string word)
+    {
+        var result = Engine.DevConsole.DeveloperConsole.Execute("disaster " + word);
+        Assert.False(result.Ok);
+        Assert.Equal($"disaster: '{word}' is none of tap, arrest, police, swat, drone, interrogate; nothing shown", result.Message);
+        Assert.Empty(f.Calls.Lines);
     }
 
     [Fact]
