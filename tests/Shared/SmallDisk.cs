@@ -45,6 +45,13 @@ public sealed class SmallDisk : IDisposable
         }
     }
 
+    /// <summary>Mounts the disk again read-only or writable, its files kept.</summary>
+    public void Remount(bool readOnly)
+    {
+        var (code, output) = Run("mount", "-o", "remount," + (readOnly ? "ro" : "rw"), Path);
+        if (code != 0) throw new InvalidOperationException("remount failed: " + output.Trim());
+    }
+
     public void Dispose()
     {
         Run("umount", Path);

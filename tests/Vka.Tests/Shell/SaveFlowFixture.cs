@@ -13,9 +13,10 @@ public sealed class SaveFlowFixture : IDisposable
 {
     private readonly LogCapture log = DevLog.Capture();
 
-    public SaveFlowFixture()
+    /// <summary>On a temporary data folder of its own, or on the folder given.</summary>
+    public SaveFlowFixture(string? folder = null)
     {
-        Host = new HeadlessHost(new HostOptions { WallClock = Clock });
+        Host = new HeadlessHost(new HostOptions { WallClock = Clock, DataFolder = folder, LogToFile = folder == null });
         Factory = new FakeRepositoryFactory(Host.Context.Data);
         Service = new SavePointService(Host.Context.Data, Host.Context.Prefs, Factory);
         ResetHandOver();

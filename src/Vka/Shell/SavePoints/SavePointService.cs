@@ -17,6 +17,7 @@ public sealed partial class SavePointService
     public const string NothingToSave = "There is no game to save.";
     public const string UnknownSavePoint = "That save point no longer exists.";
     public const string ListUnusable = "The list of saved games could not be used.";
+    public const string CopyFailed = "The saved game could not be copied to play on, so nothing was changed and it is kept as it was. Free some disk space or check the data folder's permissions.";
     public const string DamagedSave = "The saved game is damaged and cannot be loaded. Its file was left as it is; your other saved games are not affected.";
 
     private readonly PersistentDataFolder folder;
@@ -189,7 +190,7 @@ public sealed partial class SavePointService
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Fail($"the saved game {source} could not be copied: {e.Message}", previous);
+            Fail($"the saved game {source} could not be copied: {e.Message}", previous, QzLoc.L(CopyFailed) + " (" + e.Message + ")");
         }
     }
 
