@@ -35,6 +35,11 @@ public sealed class DamagedSaveTests
         },
         ["a table missing"] = path => Sql(path, "DROP TABLE country_dict;"),
         ["a column missing"] = path => Sql(path, "ALTER TABLE person_of_interest_data DROP COLUMN name;"),
+        ["a text where a number belongs"] = path => Sql(path, "UPDATE game_state SET experience = 'lots';"),
+        ["a resource count below -1"] = path => Sql(path, "UPDATE country_to_action_conf SET act_count = -7 WHERE rowid = 1;"),
+        ["a suspect at a place that does not exist"] = path => Sql(path, "UPDATE person_of_interest_data SET actl_last_real_location_id = 999999 WHERE id = (SELECT min(id) FROM person_of_interest_data);"),
+        ["a log entry of a person who does not exist"] = path => Sql(path, "INSERT INTO event_to_person_log_data VALUES (90000018, 888888, 0);"),
+        ["no game state"] = path => Sql(path, "DELETE FROM game_state;"),
     };
 
     public static TheoryData<string> DamageNames => new(Damages.Keys);
