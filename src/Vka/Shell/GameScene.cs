@@ -1,6 +1,8 @@
 using Engine.Core;
 using Engine.DevConsole;
 using Engine.UI;
+using System.Numerics;
+using Vka.Map;
 using Vka.Panels.Dialog;
 using Vka.Panels.Calls;
 using Vka.Panels;
@@ -54,11 +56,11 @@ public static class GameScene
         city.presenter = presenter;
         WireSessionServices(session, presenter);
         var speed = SpeedButtons.Build(hud.SceneObject, presenter.timeController!);
-        foreach (var o in new[] { date.SceneObject.Parent!, speed }) ClearOfThumbnail.Attach(o, map, SessionLabels.Top);
         ScenePlaceholders.Wire(session, presenter);
         MapLayer.WireSession(map, presenter);
         WirePanels(presenter);
         presenter.buttonsController = TopBar.Build(hud.SceneObject, presenter);
+        KeepClearOfThumbnail(map, date.SceneObject.Parent!, speed, presenter.callButtonController?.SceneObject);
         EndOfStoryPanels.Wire(presenter, session, Ui.CreateCanvas("EndOfStory", 32).SceneObject, hud.SceneObject);
         var menu = RestartMenu.Build();
         var pause = QzPauseController.Build(presenter, menu);
@@ -73,6 +75,19 @@ public static class GameScene
         console.AddComponent<ConsoleOverlay>();
         console.AddComponent<Console.QzConsole>().gamePresenter = presenter;
         WireServiceAchievements(presenter, session);
+    }
+
+    // Below the thumbnail while a city map is open: the date, the speed buttons under it and the call button beside them.
+    private static void KeepClearOfThumbnail(QzMapController map, SceneObject labels, SceneObject speed, SceneObject? callButton)
+    {
+        var at = RectTransform.Of(labels).OffsetMin;
+        ClearOfThumbnail.Attach(labels, map, new Vector2(at.X, 0));
+        var speedAt = RectTransform.Of(speed).OffsetMin - at;
+        ClearOfThumbnail.Attach(speed, map, new Vector2(at.X, speedAt.Y));
+        if (callButton == null) return;
+        var call = RectTransform.Of(callButton);
+        float middle = speedAt.Y + SpeedButtons.Size / 2 - (call.OffsetMax.Y - call.OffsetMin.Y) / 2;
+        ClearOfThumbnail.Attach(callButton, map, new Vector2(at.X + 4 * (SpeedButtons.Size + SpeedButtons.Gap) + 12, middle));
     }
 
     // The upgrade screen's buy button and the internal message's close button report to the game

@@ -119,9 +119,12 @@ public sealed class HudLayoutTests : IDisposable
     [MemberData(nameof(Sizes))]
     public void AnOpenCityMapHidesTheWorldMapsControlsAndLeavesTheThumbnailClear(int w, int h)
     {
+        // The call button as shown when a call comes in.
+        game.Host.Scenes.ActiveScene.Find("Windows/CallButton")!.SetActive(true);
         Resize(w, h);
         var labels = RectOf("Hud/SessionLabels");
         var speed = RectOf("Hud/SpeedButtons");
+        var call = RectOf("Windows/CallButton");
         var presenter = game.Find<QzGamePresenter>();
         var world = game.Find<QzMapController>();
         Assert.True(world.fullScreenControls!.ActiveInHierarchy);
@@ -140,17 +143,23 @@ public sealed class HudLayoutTests : IDisposable
         var right = RectOf("MapControls/MapMask/Right");
         var top = RectOf("Hud/TopBar");
         Assert.True(top.X > right.X + right.Width, $"top bar {top} over the thumbnail's frame {right}");
-        // The date and the speed buttons move below the thumbnail, at the left edge, and the log and message stay clear of them.
+        // The date and the speed buttons move below the thumbnail, at the left edge, the call button beside
+        // them; the log and message stay clear of them.
         var bottom = RectOf("MapControls/MapMask/Bottom");
         var movedLabels = RectOf("Hud/SessionLabels");
         var movedSpeed = RectOf("Hud/SpeedButtons");
-        foreach (var (name, r) in new[] { ("date", movedLabels), ("speed buttons", movedSpeed) })
+        var movedCall = RectOf("Windows/CallButton");
+        var moved = new[] { ("date", movedLabels), ("speed buttons", movedSpeed), ("call button", movedCall) };
+        foreach (var (name, r) in moved)
         {
             Assert.False(Overlap(r, frame) || Overlap(r, bottom), $"{name} {r} over the thumbnail {frame}");
             Inside(r, w, h, name);
             foreach (var other in new[] { "Hud/GameLog", "Notices/InternalMessage", "Hud/TopBar" })
                 Assert.False(Overlap(r, RectOf(other)), $"{name} {r} over {other} {RectOf(other)}");
+            foreach (var (otherName, o) in moved)
+                Assert.True(otherName == name || !Overlap(r, o), $"{name} {r} over the {otherName} {o}");
         }
+        Assert.True(Math.Abs(movedSpeed.Y + movedSpeed.Height / 2 - (movedCall.Y + movedCall.Height / 2)) < 2, $"call button {movedCall} not beside the speed buttons {movedSpeed}");
         Assert.Equal(labels.X, movedLabels.X, 1);
         Assert.Equal(speed.Y - labels.Y, movedSpeed.Y - movedLabels.Y, 1);
         // The zoom button's place takes no click for the world map over the city map.
@@ -164,5 +173,6 @@ public sealed class HudLayoutTests : IDisposable
         Assert.True(world.fullScreenControls.ActiveInHierarchy);
         Assert.Equal(labels, RectOf("Hud/SessionLabels"));
         Assert.Equal(speed, RectOf("Hud/SpeedButtons"));
+        Assert.Equal(call, RectOf("Windows/CallButton"));
     }
 }
