@@ -22,6 +22,9 @@ public static class Screen
         new(1680, 1050), new(1920, 1080), new(1920, 1200), new(2560, 1440), new(3840, 2160),
     ];
 
+    /// <summary>The smallest kept size given to a new window; the settings never offer a smaller one.</summary>
+    public static readonly Resolution MinKept = new(640, 360);
+
     private static EngineContext C => EngineContext.Current;
 
     public static Resolution Current => new(Application.ScreenWidth, Application.ScreenHeight);
@@ -78,7 +81,8 @@ public static class Screen
     public static void ApplyStored()
     {
         int w = C.Prefs.GetInt(WidthKey), h = C.Prefs.GetInt(HeightKey);
-        if (w > 0 && h > 0) (C.Backend as IScreenModes)?.SetWindowSize(w, h);
+        if (w >= MinKept.Width && h >= MinKept.Height) (C.Backend as IScreenModes)?.SetWindowSize(w, h);
+        else if (w != 0 || h != 0) DevLog.Warning($"[Engine] the kept window size {w} x {h} is no size to play in; the window stays {Current}");
         if (C.Prefs.GetInt(FullScreenKey) == 1) Application.FullScreen = true;
         else FitIntoMonitor();
     }
