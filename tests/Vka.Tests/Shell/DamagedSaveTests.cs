@@ -104,6 +104,26 @@ public sealed class DamagedSaveTests
         Assert.Equal("not a database", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void ANewGameOnADamagedMainDatabaseGoesBackToTheMenuWhichSaysWhy()
+    {
+        using var state = new ProcessWideState();
+        using var host = new HeadlessHost(new HostOptions { WallClock = new ManualWallClock(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc)) });
+        host.ExpectErrors = true;
+        GameScenes.Register(host.Scenes);
+        string main = System.IO.Path.Combine(host.DataFolder, GameConfig.DefaultDatabaseName);
+        File.WriteAllText(main, new string('x', 5000));
+        NewGame.Prepare();
+
+        host.LoadScene(SceneNames.Game);
+        host.RunFrames(5);
+
+        Assert.Equal(SceneNames.MainMenu, host.Scenes.ActiveScene.Name);
+        Assert.True(host.Scenes.Find("Notice") is { ActiveInHierarchy: true });
+        Assert.StartsWith(GameConfig.DefaultDatabaseName + ": ", UiScript.Find(host, "Notice/Box/Reason").GetComponent<Label>()!.Text);
+        Assert.Equal(new string('x', 5000), File.ReadAllText(main));
+    }
+
     private static SaveFlowFixture Fixture()
     {
         var f = new SaveFlowFixture();

@@ -76,6 +76,8 @@ public sealed partial class QzGamePresenter
         catch (Exception e) when (e is ContentImportException or StoreWriteException)
         {
             DevLog.Error($"[Session] the game cannot start on {file}: {e.Message}");
+            // The menu tells the player why.
+            GameConfig.StartFailure = file + ": " + e.Message;
             Enabled = false;
             SceneManager.LoadScene("MainMenu");
             return false;
