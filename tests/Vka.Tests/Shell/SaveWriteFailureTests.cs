@@ -32,7 +32,7 @@ public sealed class SaveWriteFailureTests
         {
             disk.Fill();
             f.Service.BeginContinue(Saved)();
-            Assert.StartsWith(QzLoc.L(SavePointService.CopyFailed) + " (", GameConfig.StartFailure);
+            Assert.Equal(QzLoc.L(SavePointService.CopyFailed), GameConfig.StartFailure);
             Assert.False(GameConfig.CanMoveForward);
             Assert.Equal("", GameConfig.SavePointGUID);
         }

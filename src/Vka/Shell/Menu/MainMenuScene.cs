@@ -70,6 +70,8 @@ public static partial class MainMenuScene
         edge.RaycastTarget = false;
         var heading = Ui.Label(box.SceneObject, "Heading", L(MenuNotice.FailureHeading), MenuLook.HeadingSize, MenuLook.Warning).At(40, 36, 620, 50);
         heading.Style = FontStyle.Bold;
+        // One line in every language: a longer heading is drawn smaller instead of running into the reason.
+        (heading.Wrap, heading.BestFit, heading.MaxSize, heading.MinSize) = (false, true, MenuLook.HeadingSize, MenuLook.BodySize);
         notice.reasonText = Ui.Label(box.SceneObject, "Reason", "", MenuLook.BodySize, MenuLook.Text).At(40, 104, 620, 130);
         var ok = MenuLook.Button(box.SceneObject, "Ok", L(MenuTexts.Ok)).At(40, 246, 620, 64);
         ok.Clicked += notice.Close;

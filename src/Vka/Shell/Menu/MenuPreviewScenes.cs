@@ -7,7 +7,7 @@ namespace Vka.Shell;
 /// <summary>
 /// Previews of the menu's panels on fixture save points kept in a temporary folder of their own
 /// (the player's data folder is never touched): "Preview/Menu/Start", ".../Continue", ".../Save",
-/// ".../SaveDetails", ".../Quit" and ".../Notice".
+/// ".../SaveDetails", ".../Quit", ".../Notice", ".../DamagedSave" and ".../CopyFailed".
 /// </summary>
 public static class MenuPreviewScenes
 {
@@ -20,10 +20,12 @@ public static class MenuPreviewScenes
         Add(scenes, "Save", true, _ => { });
         Add(scenes, "SaveDetails", true, m => m.openSaveDetails(), refresh: true);
         Add(scenes, "Quit", true, m => m.openQuitPanel());
-        Add(scenes, "Notice", false, _ => { }, failure: "the new game could not be made: Data/json_data, countries[0], code: the value is missing");
+        Add(scenes, "Notice", false, _ => { }, failure: () => "the new game could not be made: Data/json_data, countries[0], code: the value is missing");
+        Add(scenes, "CopyFailed", false, _ => { }, failure: () => QzLoc.L(SavePointService.CopyFailed));
+        Add(scenes, "DamagedSave", false, _ => { }, failure: () => QzLoc.L(SavePointService.DamagedSave) + " (main__0b6f2a52-7d3e-4c1a-9f57-2e8c1d0a4b11.db)");
     }
 
-    private static void Add(SceneRuntime scenes, string name, bool saveMode, Action<MainMenuController> open, bool refresh = false, string? failure = null) =>
+    private static void Add(SceneRuntime scenes, string name, bool saveMode, Action<MainMenuController> open, bool refresh = false, Func<string>? failure = null) =>
         scenes.Register(Prefix + name, scene =>
         {
             var fixture = new PreviewSaves();
@@ -31,7 +33,7 @@ public static class MenuPreviewScenes
             GameConfig.ReloadMainManu = saveMode;
             GameConfig.UserGUID = "";
             GameConfig.SavePointGUID = saveMode ? fixture.Working : "";
-            GameConfig.StartFailure = failure ?? "";
+            GameConfig.StartFailure = failure?.Invoke() ?? "";
             MainMenuScene.Build(scene);
             var menu = scene.Find("Canvas")!.Find("Band/Menu")!;
             var driver = menu.AddComponent<PreviewDriver>();

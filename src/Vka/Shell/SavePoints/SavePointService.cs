@@ -190,7 +190,7 @@ public sealed partial class SavePointService
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Fail($"the saved game {source} could not be copied: {e.Message}", previous, QzLoc.L(CopyFailed) + " (" + e.Message + ")");
+            Fail($"the saved game {source} could not be copied: {e.Message}", previous, QzLoc.L(CopyFailed));
         }
     }
 
