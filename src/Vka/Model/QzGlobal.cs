@@ -35,11 +35,11 @@ public class QzGlobal
     [Command("event time modifier")]
     public string eventtimemod() => Report("event time modifier: " + Text(Gameplay.eventTimeModifier));
 
-    /// <summary>Console: sets the event-time factor; refuses a factor that is not above zero.</summary>
+    /// <summary>Console: sets the event-time factor; refuses a factor that is not above zero or above <see cref="MaxFactor"/>.</summary>
     [Command("set event time modifier (a factor above zero)")]
     public string seteventtimemod(float f)
     {
-        if (!IsPositive(f)) return Refuse("seteventtimemod", f);
+        if (!IsTaken(f)) return Refuse("seteventtimemod", f);
         Gameplay.eventTimeModifier = f;
         return Report("event time modifier: " + Text(f));
     }
@@ -48,16 +48,19 @@ public class QzGlobal
     [Command("exp boost")]
     public string expboost() => Report("expboost: " + Text(Experience.expBoost));
 
-    /// <summary>Console: "set exp boost"; refuses a boost that is not above zero.</summary>
+    /// <summary>Console: "set exp boost"; refuses a boost that is not above zero or above <see cref="MaxFactor"/>.</summary>
     [Command("set exp boost")]
     public string setexpboost(float f)
     {
-        if (!IsPositive(f)) return Refuse("setexpboost", f);
+        if (!IsTaken(f)) return Refuse("setexpboost", f);
         Experience.ApplyBoost(f);
         return Report("expboost set to: " + Text(f));
     }
 
-    private static bool IsPositive(float f) => float.IsFinite(f) && f > 0;
+    /// <summary>The largest boost or time factor taken: beyond it rewards and delays no longer fit their whole numbers.</summary>
+    public const float MaxFactor = 1000;
+
+    private static bool IsTaken(float f) => float.IsFinite(f) && f > 0 && f <= MaxFactor;
 
     private static string Text(float f) => f.ToString(CultureInfo.InvariantCulture);
 
@@ -69,7 +72,7 @@ public class QzGlobal
 
     private static string Refuse(string command, float f)
     {
-        string line = $"{command}: the value must be a number greater than 0, not {Text(f)}; nothing changed";
+        string line = $"{command}: the value must be a number greater than 0 and at most {Text(MaxFactor)}, not {Text(f)}; nothing changed";
         DevLog.Warning(line);
         return line;
     }

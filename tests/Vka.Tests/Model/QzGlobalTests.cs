@@ -74,6 +74,9 @@ public class QzGlobalTests : LogGuard
     [InlineData(-1f)]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
+    // So large that a delay or a reward no longer fits its whole number (a delay overflowed when added to the game time).
+    [InlineData(1e30f)]
+    [InlineData(1000.5f)]
     public void BoostsAndTimeFactorsThatAreNotPositiveAreRefused(float f)
     {
         var prefs = new QzGlobal();
