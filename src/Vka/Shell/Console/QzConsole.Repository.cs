@@ -67,19 +67,23 @@ public sealed partial class QzConsole
     }
 
     [Command("Add country to VKA.")]
-    private void addcountry(string countryCode)
+    private CommandResult addcountry(string countryCode)
     {
-        if (Repository() is not { } repo) return;
+        if (Repository() is not { } repo) return Done;
+        if (repo.GetCountryById(countryCode, 0) == null) return Refused(nameof(addcountry), $"no country '{countryCode}'");
         repo.AddCountryToVKA(countryCode);
         gamePresenter!.RefreshMap();
+        return Done;
     }
 
     [Command("Remove country from VKA.")]
-    private void delcountry(string countryCode)
+    private CommandResult delcountry(string countryCode)
     {
-        if (Repository() is not { } repo) return;
+        if (Repository() is not { } repo) return Done;
+        if (repo.GetCountryById(countryCode, 0) == null) return Refused(nameof(delcountry), $"no country '{countryCode}'");
         repo.RemoveCountryFromVKA(countryCode);
         gamePresenter!.RefreshMap();
+        return Done;
     }
 
     /// <summary>

@@ -44,7 +44,16 @@ public sealed partial class QzConsole
     private void success() => Presenter()?.ShowSuccessWindow();
 
     [Command("Show failure window.")]
-    private void failure(long messageId) => Presenter()?.ShowGameResult(messageId, false);
+    private CommandResult failure(long messageId)
+    {
+        if (Presenter() is not { } p) return Done;
+        if (NoMessage(messageId)) return Refused(nameof(failure), "no message " + messageId.ToString(Inv));
+        p.ShowGameResult(messageId, false);
+        return Done;
+    }
+
+    // A message id that the store does not hold (with a repository to ask).
+    private bool NoMessage(long messageId) => gamePresenter?.Repository is { } repo && repo.GetMessageById(messageId) == null;
 
     [Command("Get world avg reputation.")]
     private void reputation()
@@ -68,17 +77,19 @@ public sealed partial class QzConsole
     }
 
     [Command("Displays VKA internal message of given ID, no argument - display all available messages")]
-    private void message(int messageId = 0)
+    private CommandResult message(int messageId = 0)
     {
-        if (Presenter() is not { } p) return;
+        if (Presenter() is not { } p) return Done;
         if (messageId != 0)
         {
+            if (NoMessage(messageId)) return Refused(nameof(message), "no message " + messageId.ToString(Inv));
             p.ShowInternalMessage(messageId);
-            return;
+            return Done;
         }
-        if (Repository() is not { } repo) return;
+        if (Repository() is not { } repo) return Done;
         foreach (var m in repo.GetAllMessages())
             DevLog.Info("Message " + m.id.ToString(Inv) + " (\"" + m.title + "\",\"" + m.text + "\")");
+        return Done;
     }
 
     [Command("Add player experience")]

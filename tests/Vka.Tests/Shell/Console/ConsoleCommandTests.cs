@@ -27,7 +27,7 @@ public sealed class ConsoleCommandTests : IDisposable
         { "stop", ["Presenter.PauseGame()"], [] },
         { "start", ["Presenter.StartGame()"], [] },
         { "success", ["Presenter.ShowSuccessWindow()"], [] },
-        { "failure 40000001", ["Presenter.ShowGameResult(40000001, false)"], [] },
+        { "failure 40000001", ["Repository.GetMessageById(40000001)", "Presenter.ShowGameResult(40000001, false)"], [] },
         { "reputation", ["Presenter.GetReputation()"], ["Reputation: 62.5"] },
         {
             "tutorialreset",
@@ -38,7 +38,7 @@ public sealed class ConsoleCommandTests : IDisposable
             ],
             []
         },
-        { "message 40000052", ["Presenter.ShowInternalMessage(40000052)"], [] },
+        { "message 40000052", ["Repository.GetMessageById(40000052)", "Presenter.ShowInternalMessage(40000052)"], [] },
         {
             "message 0", ["Repository.GetAllMessages()"],
             ["Message 40000052 (\"Bug found\",\"They found the bug.\")", "Message 40000053 (\"Arrest\",\"It went wrong.\")"]
@@ -85,8 +85,8 @@ public sealed class ConsoleCommandTests : IDisposable
         { "removesuspects", ["Repository.RemoveAll()"], [] },
         { "uncoverall 3", ["Repository.UncoverAll(3)"], [] },
         { "delcountries", ["Repository.RemoveAllCountriesFromVKA()", "Presenter.RefreshMap()"], [] },
-        { "addcountry PL", ["Repository.AddCountryToVKA(PL)", "Presenter.RefreshMap()"], [] },
-        { "delcountry PL", ["Repository.RemoveCountryFromVKA(PL)", "Presenter.RefreshMap()"], [] },
+        { "addcountry PL", ["Repository.GetCountryById(PL, 0)", "Repository.AddCountryToVKA(PL)", "Presenter.RefreshMap()"], [] },
+        { "delcountry PL", ["Repository.GetCountryById(PL, 0)", "Repository.RemoveCountryFromVKA(PL)", "Presenter.RefreshMap()"], [] },
         { "disaster tap", ["Presenter.ShowInternalMessage(40000052)"], [] },
         { "disaster arrest", ["Presenter.ShowInternalMessage(40000053)"], [] },
         { "disaster police", ["Presenter.ShowInternalMessage(40000053)"], [] },
@@ -140,6 +140,10 @@ public sealed class ConsoleCommandTests : IDisposable
         { "usrep 70", ["Repository.GetCountryById(US, 0)"], "usrep: no country US" },
         { "resources -2", [], "resources: -2 is no count (-1 is unlimited)" },
         { "setexp -1", [], "setexp: experience cannot be -1" },
+        { "message 12", ["Repository.GetMessageById(12)"], "message: no message 12" },
+        { "failure 999999", ["Repository.GetMessageById(999999)"], "failure: no message 999999" },
+        { "addcountry ZZ", ["Repository.GetCountryById(ZZ, 0)"], "addcountry: no country 'ZZ'" },
+        { "delcountry \"\"", ["Repository.GetCountryById(, 0)"], "delcountry: no country ''" },
     };
 
     [Theory]

@@ -30,6 +30,9 @@ public sealed class ConsoleFixture : IDisposable
         Person = NewPerson();
         Repository.Answer($"GetSuspectById({PersonId}, 0)", (Func<object?>)(() => Person))
             .Answer("GetProgressItem(upgrade_drone)", new MQzProgress("upgrade_drone", "Drones", "", 10, "", false, 1))
+            .Answer("GetMessageById(40000001)", new MQzMessage(40000001, "Lost", "The agency was closed."))
+            .Answer("GetMessageById(40000052)", new MQzMessage(40000052, "Bug found", "They found the bug."))
+            .Answer("GetCountryById(PL, 0)", new MQzCountry(3, 4, "PL", "Poland", null, 60, 0, 0, 0, 0, false, true))
             .Answer("GetAllMessages", new List<MQzMessage> { new(40000052, "Bug found", "They found the bug."), new(40000053, "Arrest", "It went wrong.") });
         Presenter.Rec.Answer("GameTime", 1234L).Answer("GetReputation", 62.5).Answer("IsMapEventVisible(90000014)", true);
         Host.Step();
