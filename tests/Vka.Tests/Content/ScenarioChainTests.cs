@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Engine.Core;
 using Vka.Model;
 using Vka.Session;
+using Vka.Store;
 using Vka.Story;
 using Vka.Tests.Session.Kit;
 using Vka.Tests.Story;
@@ -54,5 +55,7 @@ public sealed class ScenarioChainTests(ITestOutputHelper output)
         var runs = game.Lines.Where(l => l.StartsWith(Running, StringComparison.Ordinal)).Select(l => l[Running.Length..]).ToList();
         Assert.Equal(runs.Count, runs.Distinct().Count());
         Assert.Equal(pieces.Order(), runs.Where(r => r.StartsWith("Long/", StringComparison.Ordinal)).Order());
+        // A game played through every level is one the save check takes.
+        Assert.Null(SaveFileCheck.Problem(game.Host.Context.Data.PathOf(QzGamePresenter.SessionDatabaseName())));
     }
 }
