@@ -396,7 +396,9 @@ public sealed partial class WorldMap : IWorldGraphic
         {
             if (!c.LabelVisible) continue;
             var size = backend.MeasureText(c.Name, LabelSize);
-            backend.DrawText(c.Name, Vector2.Transform(c.Shape.LabelPosition, toScreen) - size / 2, LabelSize, LabelColor);
+            var at = Vector2.Transform(c.Shape.LabelPosition, toScreen) - size / 2;
+            if (LabelShadowColor.A > 0) backend.DrawText(c.Name, at + Vector2.One, LabelSize, LabelShadowColor);
+            backend.DrawText(c.Name, at, LabelSize, LabelColor);
         }
     }
 }

@@ -67,6 +67,8 @@ public sealed partial class WorldMap : Behaviour
     public Color OutlineColor { get; set; } = new(12, 20, 30, 200);
     public float OutlineWidth { get; set; } = 1f;
     public Color LabelColor { get; set; } = new(235, 240, 245);
+    /// <summary>Drawn a pixel below and right of each label, so that it reads over a country of its own colour.</summary>
+    public Color LabelShadowColor { get; set; } = new(8, 12, 18, 200);
     public float LabelSize { get; set; } = 14f;
     public Color CursorColor { get; set; } = new(255, 255, 255, 60);
 
