@@ -223,6 +223,7 @@ public sealed partial class QzGamePresenter
     {
         var person = repository?.GetSuspectById(personId, 3);
         TellActionAvailability(action);
+        if (action == ActionType.CASE_FILE) eventWindow?.UpdateSuspects();
         if (person?.lastKnownLocation is not { } place) return;
         mapController?.AddActionToMap(personId, action, PointOf(place));
         ActionToCity(personId, action, PointOf(place));
@@ -247,9 +248,13 @@ public sealed partial class QzGamePresenter
             repository!.AddEventToLog(eventId, personId);
             Casefile(1);
             var notInvolved = repository.GetPositionType(PersonRole.NOT_INVOLVED.Code());
-            if (notInvolved == null) return;
-            person.knownRole = notInvolved;
-            repository.UpdateKnownRole(person);
+            if (notInvolved != null)
+            {
+                person.knownRole = notInvolved;
+                repository.UpdateKnownRole(person);
+            }
+            // His card shows him filed: its status line and analysis in place of filing.
+            eventWindow?.UpdateSuspects();
             return;
         }
         if (place != null)

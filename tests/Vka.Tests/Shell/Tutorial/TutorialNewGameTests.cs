@@ -79,6 +79,25 @@ public sealed class TutorialNewGameTests
     }
 
     [Fact]
+    public void ASuspectFiledFromTheEventWindowShowsOnHisCardAsFiledAtOnce()
+    {
+        using var s = new NewGameScene(tutorial: true);
+        var tutorial = PastThePages(s);
+        PressOkUntil(s, tutorial, 4);
+        s.Run(2);
+        UiScript.Click(s.Host, s.Host.Scenes.FindObjectsOfType<Vka.Map.QzMapActionEvent>().Single(m => m.eventId == 90009001).SceneObject);
+        s.Run(2);
+        var card = s.Host.Scenes.FindFirstObjectOfType<QzEventController>(true)!.SceneObject
+            .GetComponentsInChildren<QzActionController>(true).Single(c => c.GetPersonId() == TutorialSuspect);
+        Assert.Equal("Not in the case file", card.status!.Text);
+
+        UiScript.Click(s.Host, card.GetActionButtons()![ActionType.CASE_FILE].SceneObject);
+        s.Run(0.5);
+
+        Assert.Equal("Case file: not involved", card.status.Text);
+    }
+
+    [Fact]
     public void ANewGamesTutorialRunsFromItsPagesToItsEnd()
     {
         using var log = DevLog.Capture();
