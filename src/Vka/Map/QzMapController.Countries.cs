@@ -30,6 +30,7 @@ public partial class QzMapController
 
     public override void PaintCountry(MQzCountry country)
     {
+        FollowJoined(country);
         if (Map == null || country.mapId <= 0) return;
         Map.PaintCountry((int)country.mapId, true, countryColor(country), selectedCountryTexture, true);
         if (Map.GetCountry((int)country.mapId) is { } c) c.LabelVisible = false;
@@ -107,6 +108,17 @@ public partial class QzMapController
     {
         if (shown && country.mapId > 0) CountryInfo((int)country.mapId);
         else PaintCountry(WithStocks(country));
+    }
+
+    // The country panel showing a country that has joined the agency since shows its member figures.
+    private void FollowJoined(MQzCountry country)
+    {
+        if (!country.inVKA || countryPopup is not { } popup || popup.country is not { inVKA: false } shown || shown.code != country.code) return;
+        var stored = Repo?.GetCountryById(country.code, 0);
+        if (stored is not { inVKA: true }) return;
+        FillPopup(popup, stored, (int)stored.mapId);
+        // Its mission buttons and resource rows follow too; a closed panel stays closed.
+        if (popup.SceneObject.ActiveSelf) popup.Show();
     }
 
     private void FillPopup(QzCountryPopupController popup, MQzCountry c, int index)

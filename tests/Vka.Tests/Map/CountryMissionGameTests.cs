@@ -18,6 +18,31 @@ public sealed class CountryMissionGameTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData("US", "event")]
+    [InlineData("US", "agency")]
+    [InlineData("CA", "event")]
+    public void ACountryThatJoinsWhileThePanelShowsItShowsItsFiguresAtOnce(string shown, string how)
+    {
+        var presenter = game.Find<QzGamePresenter>();
+        var map = game.Find<QzMapController>();
+        var popup = map.countryPopup!;
+        var repo = presenter.repository!;
+        Assert.False(repo.GetCountryById("US", 0)!.inVKA || repo.GetCountryById("CA", 0)!.inVKA);
+        map.OnCountryClick((int)repo.GetCountryById(shown, 0)!.mapId, 0);
+        Assert.Equal("NO DATA", popup.reputationText!.Text);
+
+        // The tutorial's first event, in New York, becomes active: its place's country joins.
+        if (how == "event") presenter.ResolveEventActivityChanges(90009001, true, false);
+        else presenter.AddCountryToVKA(repo.GetCountryById("US", 0)!);
+
+        var us = repo.GetCountryById("US", 0)!;
+        Assert.True(us.inVKA);
+        Assert.Equal(shown == "US" ? us.reputation.ToString(System.Globalization.CultureInfo.InvariantCulture) : "NO DATA",
+            popup.reputationText.Text);
+        Assert.Equal(shown, popup.country!.code);
+    }
+
     [Fact]
     public void AMemberRunsPublicRelationsAndLobbyingAndANonMemberDiplomacy()
     {

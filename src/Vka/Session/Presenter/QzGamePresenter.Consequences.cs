@@ -99,7 +99,12 @@ public sealed partial class QzGamePresenter
         for (int i = 0; i < places.Count; i++)
         {
             var place = places.Keys[i];
-            if (place.country != null) repo.ActivateCountryForGame(place.country.code);
+            if (place.country != null)
+            {
+                repo.ActivateCountryForGame(place.country.code);
+                // Activating makes it a member: the map shows it as one.
+                if (!place.country.inVKA && repo.GetCountryById(place.country.code, 3) is { } joined) mapController?.PaintCountry(joined);
+            }
             foreach (var person in places.Values[i]?.Values ?? [])
             {
                 if (!person.IsActive()) continue;

@@ -157,6 +157,7 @@ public sealed partial class QzGamePresenter
     {
         if (repository == null) return;
         repository.AddCountryToVKA(country.code);
+        if (repository.GetCountryById(country.code, 3) is { } joined) mapController?.PaintCountry(joined);
         if (repository.GetVKACountriesCount() >= WorldDominationMembers) QzSteamAchievements.achievement(ACHIEVEMENT.VKA_WORLD_DOMINATION);
     }
 
