@@ -15,7 +15,7 @@ namespace Vka.Shell.Settings;
 /// </summary>
 public static class SettingsPopup
 {
-    public const float Width = 760, Height = 620, Row = 84;
+    public const float Width = 760, Height = 660, Row = 84;
 
     public static QzSettingsMenu Build(SceneObject menu)
     {
@@ -44,7 +44,8 @@ public static class SettingsPopup
         settings.resolutionDropdown.ValueChanged += settings.SetResolution;
         y += Row;
         Caption(box.SceneObject, "LanguageLabel", L(SettingsTexts.Language), y);
-        Languages(box.SceneObject, y + 56);
+        // Below the heading's text, with room between.
+        Languages(box.SceneObject, y + 74);
 
         var close = MenuLook.Button(box.SceneObject, "Close", L(SettingsTexts.Close)).At(40, Height - 90, Width - 80, 64);
         close.Clicked += settings.HideSettings;

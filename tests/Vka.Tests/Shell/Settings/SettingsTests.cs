@@ -102,6 +102,29 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1280, Preferences.GetInt(Screen.WidthKey));
     }
 
+    [Theory]
+    [MemberData(nameof(LanguageCodes))]
+    public void TheLanguageHeadingHasRoomAboveItsButtonsAndTheButtonsAboveClose(string code)
+    {
+        Menu().ShowSettings();
+        host.Step();
+        host.Scenes.FindFirstObjectOfType<QzLanguageButtonsActive>()!.Choose(code);
+        host.Step();
+        var caption = UiScript.Find(host, "Settings/Popup/LanguageLabel").GetComponent<Label>()!;
+        var rect = caption.RectTransform.ScreenRect;
+        var text = caption.Measure(caption.DrawnSize, null);
+        var buttons = UiScript.Find(host, "Settings/Popup/Languages").Children.Select(b => RectTransform.Of(b).ScreenRect).ToList();
+        var close = RectTransform.Of(UiScript.Find(host, "Settings/Popup/Close")).ScreenRect;
+
+        // The text is held in the middle of its row.
+        float textBottom = rect.Center.Y + text.Y / 2;
+        Assert.True(buttons.Min(b => b.Y) - textBottom >= 12, $"{code}: the heading ends at {textBottom}, the buttons start at {buttons.Min(b => b.Y)}");
+        Assert.True(text.X <= rect.Width, $"{code}: the heading is {text.X} wide in {rect.Width}");
+        Assert.True(close.Y - buttons.Max(b => b.Y + b.Height) >= 12, $"{code}: the buttons end at {buttons.Max(b => b.Y + b.Height)}, close starts at {close.Y}");
+    }
+
+    public static TheoryData<string> LanguageCodes() => new(SettingsTexts.Languages.Select(l => l.Item1));
+
     [Fact]
     public void AChosenLanguageMovesTheDotAndRelabelsEveryShownText()
     {
