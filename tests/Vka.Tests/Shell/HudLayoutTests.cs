@@ -112,7 +112,13 @@ public sealed class HudLayoutTests : IDisposable
         }
         var events = game.Host.Scenes.ActiveScene.Find("Windows/EventWindow")!.GetComponent<RectTransform>()!.ScreenRect;
         Assert.Equal(w - 16 * k, events.X + events.Width, 1);
-        Assert.Equal(h / 2f, events.Y + events.Height / 2, 1);
+        Assert.Equal(h / 2f + 500 * k, events.Y + events.Height, 1);
+        // Every button of the top bar stays within reach while the window is open.
+        foreach (var button in game.Host.Scenes.Find("Hud/TopBar")!.GetComponentsInChildren<Button>(true))
+        {
+            var r = RectTransform.Of(button.SceneObject).ScreenRect;
+            Assert.False(Overlap(r, events), $"the event window {events} lies over the top bar's {button.SceneObject.Name} {r}");
+        }
     }
 
     [Theory]

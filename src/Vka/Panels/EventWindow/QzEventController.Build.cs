@@ -15,7 +15,8 @@ namespace Vka.Panels.EventWindow;
 
 public sealed partial class QzEventController
 {
-    public const float X = 1264, Y = 40, Width = 640, Height = 1000;
+    // Below the top bar (its bottom at 94), so that its buttons stay within reach while the window is open.
+    public const float X = 1264, Y = 104, Width = 640, Height = 936;
     public const float HeaderHeight = 132, ListGap = 10, ListTop = 286;
 
     /// <summary>The actions of an event card; the case-file and analyse buttons share their place.</summary>
