@@ -12,7 +12,7 @@ internal interface IMapRenderer
     /// <summary>Draws a mesh in one colour; transform takes map-plane positions to screen pixels.</summary>
     void DrawSurface(MapMeshData mesh, Matrix3x2 transform, Color color);
 
-    /// <summary>Draws a mesh with a colour per vertex; colours changed since the last draw are sent first.</summary>
+    /// <summary>Draws a mesh with a colour per vertex (sent once, with the mesh).</summary>
     void DrawColoredSurface(MapMeshData mesh, Matrix3x2 transform);
 
     /// <summary>Draws a pattern's tiled image over a mesh, over what is already there (nothing for a pattern without an image).</summary>

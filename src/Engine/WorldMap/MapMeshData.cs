@@ -36,8 +36,6 @@ public sealed class MapMeshData
 
     /// <summary>A colour per vertex (RGBA), for meshes that hold many countries; null for one-colour meshes.</summary>
     internal byte[]? Colors { get; init; }
-    /// <summary>Set when <see cref="Colors"/> changed since the renderer last sent them.</summary>
-    internal bool ColorsChanged { get; set; }
 
     /// <summary>The surface of a country: all its regions, in as many meshes as the 16-bit indexes need.</summary>
     public static List<MapMeshData> Surface(MapCountryShape country)

@@ -35,7 +35,13 @@ internal sealed class MapSurfaceGroup
             if (count > ushort.MaxValue + 1) continue;
             if (positions.Count + count > ushort.MaxValue + 1 || order.Count >= perGroup) Flush();
             var number = WorldMap.CountryNumber(c.Index);
-            for (int i = 0; i < count; i++) colors.AddRange(new[] { number.R, number.G, number.B, number.A });
+            for (int i = 0; i < count; i++)
+            {
+                colors.Add(number.R);
+                colors.Add(number.G);
+                colors.Add(number.B);
+                colors.Add(number.A);
+            }
             foreach (var mesh in c.Surface)
             {
                 int baseIndex = positions.Count;
@@ -50,7 +56,7 @@ internal sealed class MapSurfaceGroup
         void Flush()
         {
             if (indexes.Count == 0) return;
-            var mesh = new MapMeshData(positions.ToArray(), null, indexes.ToArray()) { Colors = colors.ToArray(), ColorsChanged = true };
+            var mesh = new MapMeshData(positions.ToArray(), null, indexes.ToArray()) { Colors = colors.ToArray() };
             groups.Add(new MapSurfaceGroup(mesh, order.ToArray()));
             positions.Clear();
             indexes.Clear();

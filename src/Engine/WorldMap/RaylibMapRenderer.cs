@@ -137,9 +137,8 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         {
             mesh.AllocColors();
             data.Colors.CopyTo(mesh.ColorsAs<byte>());
-            data.ColorsChanged = false;
         }
-        Raylib.UploadMesh(ref mesh, data.Colors != null);
+        Raylib.UploadMesh(ref mesh, false);
         data.Uploaded = mesh;
         return mesh;
     }
@@ -163,20 +162,10 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         Draw(Upload(mesh), surfaceMaterial, transform, color);
     }
 
-    // The colour buffer's place among a mesh's vertex buffers.
-    private const int ColorBuffer = 3;
-
     public void DrawColoredSurface(MapMeshData mesh, Matrix3x2 transform)
     {
         EnsureReady();
-        var m = Upload(mesh);
-        if (mesh.ColorsChanged && mesh.Colors != null)
-        {
-            mesh.Colors.CopyTo(m.ColorsAs<byte>());
-            fixed (byte* colors = mesh.Colors) Raylib.UpdateMeshBuffer(m, ColorBuffer, colors, mesh.Colors.Length, 0);
-            mesh.ColorsChanged = false;
-        }
-        Draw(m, surfaceMaterial, transform, EColor.White);
+        Draw(Upload(mesh), surfaceMaterial, transform, EColor.White);
     }
 
     public void DrawPattern(MapMeshData mesh, Matrix3x2 transform, MapTexture pattern)
@@ -351,8 +340,8 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         {
             if (p.Texture.Id == 0)
             {
-                uint id = Rlgl.LoadTexture(data, columns, MapPaletteRows, PixelFormat.UncompressedR8G8B8A8, 1);
-                p.Texture = new Texture2D { Id = id, Width = columns, Height = MapPaletteRows, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                uint id = Rlgl.LoadTexture(data, columns, WorldMap.PaletteRows, PixelFormat.UncompressedR8G8B8A8, 1);
+                p.Texture = new Texture2D { Id = id, Width = columns, Height = WorldMap.PaletteRows, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 Raylib.SetTextureFilter(p.Texture, TextureFilter.Point);
                 return;
             }
@@ -367,8 +356,6 @@ internal sealed unsafe class RaylibMapRenderer : IMapRenderer
         if (p.Texture.Id != 0 && Raylib.IsWindowReady()) Raylib.UnloadTexture(p.Texture);
         p.Texture = default;
     }
-
-    private const int MapPaletteRows = WorldMap.PaletteRows;
 
     public void Compose(object layer, bool back, Engine.Rendering.Rect area, object palette, Engine.Rendering.Rect clip)
     {

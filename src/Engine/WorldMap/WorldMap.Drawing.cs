@@ -88,9 +88,12 @@ public sealed partial class WorldMap : IWorldGraphic
         foreach (var c in countries) Recolour(c);
     }
 
+    // One column a country number, the sea's included.
+    private int PaletteColumns => palette.Length / (4 * PaletteRows);
+
     private void SetPaletteColumn(int column, Color surface, Color hatch, float spacing, float width)
     {
-        int columns = palette.Length / (4 * PaletteRows);
+        int columns = PaletteColumns;
         if (column >= columns) return;
         int s = Math.Clamp((int)MathF.Round(spacing * 16), 0, ushort.MaxValue), w = Math.Clamp((int)MathF.Round(width * 16), 0, ushort.MaxValue);
         Span<byte> rows = stackalloc byte[]
@@ -112,7 +115,7 @@ public sealed partial class WorldMap : IWorldGraphic
             paletteOf = renderer;
             paletteChanged = true;
         }
-        if (paletteChanged) renderer.UpdatePalette(paletteHandle, palette, palette.Length / (4 * PaletteRows));
+        if (paletteChanged) renderer.UpdatePalette(paletteHandle, palette, PaletteColumns);
         paletteChanged = false;
         return paletteHandle;
     }
